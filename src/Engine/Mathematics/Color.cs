@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Tarnvale.Engine.Mathematics;
+
+/// <summary>A display colour with straight alpha; channels run from 0 to 1.</summary>
+public record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+    public static Color Black => new(0, 0, 0);
+    public static Color Clear => default;
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+
+    public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+
+    public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
+
+    public readonly Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>Darker below 1 and lighter above; alpha is kept.</summary>
+    public readonly Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
+
+    public readonly Vector4 ToVector() => new(R, G, B, A);
+
+    /// <summary>One byte per channel, red in the lowest.</summary>
+    public readonly uint Pack()
+    {
+        var v = Vector4.Clamp(ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)v.X | (uint)v.Y << 8 | (uint)v.Z << 16 | (uint)v.W << 24;
+    }
+}
