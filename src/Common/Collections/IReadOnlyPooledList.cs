@@ -1,0 +1,6 @@
+namespace Tarnvale.Common.Collections;
+
+public interface IReadOnlyPooledList<T> : IReadOnlyList<T>
+{
+    ReadOnlySpan<T> Span { get; }
+}

@@ -1,0 +1,3 @@
+using Tarnvale.Common.Serialization;
+
+[assembly: JsonTypes("Tarnvale.Common", "Tarnvale.Common")]
