@@ -1,0 +1,30 @@
+namespace Tarnvale.Common.Metagame.Communication;
+
+public enum ApiErrorCode
+{
+    AppMaintenance = 5,
+    CanNotCheat = 10,
+    CanNotBuyOffer = 20,
+    CanNotOpenChest = 21,
+    CanNotCollectPlayerLevelReward = 22,
+    CanNotCollectPvpCheckPointReward = 23,
+    CanNotCollectDailyQuestsReward = 24,
+    CanNotCollectWeeklyQuestsReward = 25,
+    ConfigOutdated = 30,
+    UserNotFound = 50,
+    MatchResultsNotFound = 51,
+    CanNotMakeMatch = 52,
+    InvalidRegisterRequest = 70,
+    InvalidLoginRequest = 71,
+    InvalidSocialCredentials = 72,
+    InvalidSocialConnectRequest = 73,
+    UserAlreadyConnected = 74,
+    SocialAccountConnectedToAnotherUser = 75,
+    InvalidClientVersion = 105,
+    DeviceAlreadyExist = 110,
+    InvalidNickname = 150,
+    InvalidPaymentReceipt = 170,
+    PaymentTransactionExists = 171,
+    SocialNetworkAccessTokenReceiveFailed = 200,
+    InternalServerError = 500,
+}

@@ -1,0 +1,7 @@
+namespace Tarnvale.Common.Metagame.Communication;
+
+public static class RequestHeaders
+{
+    public const string ClientVersion = "ClientVersion";
+    public const string GameConfigHash = "GameConfigHash";
+}
