@@ -1,0 +1,6 @@
+namespace Tarnvale.Common.Realtime.Entities;
+
+public interface IEntity<out TId>
+{
+    TId Id { get; }
+}
