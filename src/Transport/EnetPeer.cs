@@ -1,0 +1,76 @@
+using System.Net;
+using Tarnvale.Transport.Native;
+
+namespace Tarnvale.Transport;
+
+/// <summary>One of a host's connection slots. After a disconnection the same object serves the slot's next connection.</summary>
+public sealed unsafe class EnetPeer
+{
+    private readonly EnetHost host;
+    private readonly NativePeer* peer;
+
+    internal EnetPeer(EnetHost host, NativePeer* peer)
+    {
+        this.host = host;
+        this.peer = peer;
+        Id = peer->IncomingPeerId;
+    }
+
+    /// <summary>The slot's number, below the host's peer limit.</summary>
+    public uint Id { get; }
+    public IPEndPoint EndPoint => Native->Address.ToEndPoint();
+    public int RoundTripTimeMs => (int)Native->RoundTripTime;
+    public int RoundTripTimeVarianceMs => (int)Native->RoundTripTimeVariance;
+    public int LastRoundTripTimeMs => (int)Native->LastRoundTripTime;
+    public int LastRoundTripTimeVarianceMs => (int)Native->LastRoundTripTimeVariance;
+
+    private NativePeer* Native => host.IsDisposed ? throw new ObjectDisposedException(nameof(EnetHost)) : peer;
+
+    /// <summary>Queues a copy of the data until the host is serviced or flushed. False when the peer is not connected.</summary>
+    public bool Send(byte channel, ReadOnlySpan<byte> data, PacketFlags flags)
+    {
+        var target = Native;
+        fixed (byte* bytes = data)
+        {
+            var packet = LibEnet.enet_packet_create(bytes, (nuint)data.Length, flags);
+            if (packet == null)
+                throw new TransportException($"ENet could not allocate a packet of {data.Length} bytes.");
+            if (LibEnet.enet_peer_send(target, channel, packet) == 0)
+                return true;
+            LibEnet.enet_packet_destroy(packet);
+            return false;
+        }
+    }
+
+    /// <summary>Drops what is queued and says goodbye. A disconnect event follows, unless the peer was still connecting.</summary>
+    public void Disconnect()
+    {
+        using var clock = host.BorrowClock();
+        LibEnet.enet_peer_disconnect(Native, 0);
+    }
+
+    /// <summary>Says goodbye once everything queued has been delivered. A disconnect event follows.</summary>
+    public void DisconnectLater()
+    {
+        using var clock = host.BorrowClock();
+        LibEnet.enet_peer_disconnect_later(Native, 0);
+    }
+
+    /// <summary>Sends one unreliable goodbye and frees the slot. No event follows.</summary>
+    public void DisconnectNow()
+    {
+        using var clock = host.BorrowClock();
+        LibEnet.enet_peer_disconnect_now(Native, 0);
+    }
+
+    /// <summary>Frees the slot without telling the other side.</summary>
+    public void Reset() => LibEnet.enet_peer_reset(Native);
+
+    /// <summary>A deceleration of 0 stops both ends from dropping unreliable packets when the round trip grows.</summary>
+    public void ConfigureThrottle(uint intervalMs, uint acceleration, uint deceleration) =>
+        LibEnet.enet_peer_throttle_configure(Native, intervalMs, acceleration, deceleration);
+
+    /// <summary>How long a silent peer is kept: at least the minimum (5 s by default), at most the maximum (30 s).</summary>
+    public void SetTimeout(uint minimumMs, uint maximumMs) =>
+        LibEnet.enet_peer_timeout(Native, 0, minimumMs, maximumMs);
+}
