@@ -1,0 +1,15 @@
+using Newtonsoft.Json;
+
+namespace Tarnvale.Client.Metagame.Serialization;
+
+public sealed class JsonSerializer(JsonSerializerSettings serializerSettings) : IDataSerializer
+{
+    public T? Deserialize<T>(string json) => JsonConvert.DeserializeObject<T>(json, serializerSettings);
+
+    public object? Deserialize(string json, Type type) => JsonConvert.DeserializeObject(json, type, serializerSettings);
+
+    public string Serialize(object value) => Serialize(value, Formatting.None);
+
+    public string Serialize(object value, Formatting formatting) =>
+        JsonConvert.SerializeObject(value, formatting, serializerSettings);
+}
