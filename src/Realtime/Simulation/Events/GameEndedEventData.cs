@@ -1,0 +1,3 @@
+namespace Tarnvale.Common.Realtime.Data;
+
+public readonly record struct GameEndedEventData(TeamNo WinnerTeam);
