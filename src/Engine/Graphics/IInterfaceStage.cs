@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tarnvale.Engine.Graphics;
 
 /// <summary>
-/// A component whose descendants' renderers belong to the interface: no camera sees them, and they are drawn,
+/// An object or component whose descendants' renderers belong to the interface: no camera sees them, and they are drawn,
 /// looking along +z without perspective, where the stage is put in the draw list.
 /// </summary>
 public interface IInterfaceStage

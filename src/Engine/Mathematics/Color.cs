@@ -27,6 +27,8 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
 
+    public readonly Vector3 ToRgb() => new(R, G, B);
+
     /// <summary>One byte per channel, red in the lowest.</summary>
     public readonly uint Pack()
     {

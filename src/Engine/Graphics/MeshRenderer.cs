@@ -1,0 +1,69 @@
+using System.Numerics;
+using Tarnvale.Engine.Graphics.Rendering;
+using Tarnvale.Engine.Scenes;
+
+namespace Tarnvale.Engine.Graphics;
+
+public class MeshRenderer : Renderer
+{
+    public MeshRenderer(Mesh? mesh = null, Material? material = null)
+    {
+        Mesh = mesh;
+        if (material is not null)
+            SharedMaterial = material;
+    }
+
+    public Mesh? Mesh { get; set; }
+
+    internal virtual int BoneCount => 1;
+
+    private protected override Look DefaultLook => Look.Lit;
+
+    /// <summary>For each bone, the matrix from the mesh's space to the world.</summary>
+    internal virtual void WritePose(Span<Matrix4x4> pose) => pose[0] = Object.LocalToWorld;
+
+    internal override void Submit(SceneDrawList list)
+    {
+        if (Mesh is not { TriangleCount: > 0 } mesh)
+            return;
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[BoneCount];
+        WritePose(pose);
+        list.AddMesh(mesh, SharedMaterial, pose);
+    }
+}
+
+/// <summary>A mesh that follows bones, which are ordinary scene objects. The renderer's own object does not move it.</summary>
+public sealed class SkinnedMeshRenderer(Mesh? mesh = null, Material? material = null) : MeshRenderer(mesh, material)
+{
+    public const int MaxBones = 48;
+
+    /// <summary>In the order of the mesh's bind poses.</summary>
+    public SceneObject[] Bones
+    {
+        get;
+        set =>
+            field =
+                value.Length <= MaxBones ? value : throw new ArgumentException($"A mesh has at most {MaxBones} bones.");
+    } = [];
+
+    internal override int BoneCount => Math.Clamp(Mesh?.BindPoses.Count ?? 0, 1, MaxBones);
+
+    /// <summary>The bind poses of a mesh modelled around the bones as they stand now, with <paramref name="origin"/> at its zero.</summary>
+    public static Matrix4x4[] BindPosesOf(SceneObject origin, IEnumerable<SceneObject> bones) =>
+        [
+            .. bones.Select(bone =>
+                origin.LocalToWorld
+                * (Matrix4x4.Invert(bone.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity)
+            ),
+        ];
+
+    internal override void WritePose(Span<Matrix4x4> pose)
+    {
+        var bindPoses = Mesh!.BindPoses;
+        for (var i = 0; i < pose.Length; i++)
+            pose[i] =
+                i < bindPoses.Count && i < Bones.Length && Bones[i] is { } bone
+                    ? bindPoses[i] * bone.LocalToWorld
+                    : Object.LocalToWorld;
+    }
+}
