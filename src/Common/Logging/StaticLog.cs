@@ -6,7 +6,7 @@ namespace Tarnvale.Common.Logging;
 /// <summary>Marks a type as a log category.</summary>
 public interface ICategoryLog;
 
-/// <summary>Holds the logger factory of the process. A category used before <see cref="Setup"/> stays silent.</summary>
+/// <summary>Holds the logger factory of the process. Every category is silent until <see cref="Setup"/>.</summary>
 public static class StaticLog
 {
     public static ILoggerFactory Factory { get; private set; } = NullLoggerFactory.Instance;

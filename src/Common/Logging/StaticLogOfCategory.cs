@@ -3,7 +3,8 @@ using Microsoft.Extensions.Logging;
 namespace Tarnvale.Common.Logging;
 
 /// <summary>
-/// The base of a log category, which binds its logger on first use. Trace and debug calls take typed arguments so that
+/// The base of a log category, which binds its logger once for each factory that is set up.
+/// Trace and debug calls take typed arguments so that
 /// per-tick logging boxes nothing while those levels are off.
 /// </summary>
 public abstract class StaticLog<TSelf>
@@ -11,7 +12,7 @@ public abstract class StaticLog<TSelf>
 {
     public static readonly DebugOnlyLog DebugOnly = new();
 
-    private static readonly ILogger Log;
+    private static Binding? binding;
 
     static StaticLog()
     {
@@ -22,12 +23,22 @@ public abstract class StaticLog<TSelf>
             throw new InvalidProgramException(
                 $"Categorical log type {typeof(StaticLog<TSelf>)} should have recursive onto self"
             );
-        Log = StaticLog.Factory.CreateLogger(Category);
     }
 
     protected StaticLog() => throw new NotSupportedException("A log category is only named in static calls.");
 
     public static string Category { get; } = StaticLog.CategoryOf(typeof(TSelf));
+
+    private static ILogger Log
+    {
+        get
+        {
+            var (bound, factory) = (binding, StaticLog.Factory);
+            if (bound?.Factory != factory)
+                binding = bound = new Binding(factory, factory.CreateLogger(Category));
+            return bound.Logger;
+        }
+    }
 
     public static bool IsEnabled(LogLevel level) => Log.IsEnabled(level);
 
@@ -144,4 +155,6 @@ public abstract class StaticLog<TSelf>
 
         public void LogCritical(string message, params object?[] args) => Log.LogCritical(message, args);
     }
+
+    private sealed record Binding(ILoggerFactory Factory, ILogger Logger);
 }

@@ -7,6 +7,10 @@ public sealed class MainThreadQueue : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> queue = new();
 
+    private int threadId = Environment.CurrentManagedThreadId;
+
+    public bool IsCurrentThread => Environment.CurrentManagedThreadId == threadId;
+
     public void Post(Action action) => Post(static state => ((Action)state!)(), action);
 
     public override void Post(SendOrPostCallback d, object? state) => queue.Enqueue((d, state));
@@ -18,6 +22,8 @@ public sealed class MainThreadQueue : SynchronizationContext
 
     internal void Drain()
     {
+        threadId = Environment.CurrentManagedThreadId;
+
         // What is posted meanwhile waits a frame, so that a loop of yields cannot hold this one for ever.
         for (var left = queue.Count; left > 0 && queue.TryDequeue(out var work); left--)
         {

@@ -31,6 +31,9 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
     public static bool Exists => current is not null;
 
+    /// <summary>For other threads, on which the world may end between a test and a use.</summary>
+    public static World? Running => current;
+
     public TimeProvider TimeProvider { get; }
     public FrameClock Clock { get; }
     public Random Random { get; }
