@@ -86,8 +86,8 @@ internal sealed class PoolMember(Vector3 position, Quaternion rotation, Vector3 
     public void Place(SceneObject? parent)
     {
         IsIdle = false;
-        Object.SetParent(parent, keepWorldPose: false);
         (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (position, rotation, scale);
+        Object.SetParent(parent, keepWorldPose: false);
     }
 
     public SceneObject HandOut()

@@ -102,10 +102,12 @@ public class SceneObject(string name = "Object") : SpatialNode
         return component;
     }
 
-    /// <summary>The first component of a class or interface.</summary>
+    /// <summary>The object itself if it is of this class or interface, or else its first such component.</summary>
     public T? Find<T>()
         where T : class
     {
+        if (this is T self)
+            return self;
         foreach (var component in components)
             if (component is T match)
                 return match;
@@ -128,7 +130,7 @@ public class SceneObject(string name = "Object") : SpatialNode
     /// <summary>A child came, went, changed its place in the order, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnParentChanged(bool keptWorldPose) { }
 
     internal void Move(SceneObject? parent, Scene? scene, bool keepWorldPose)
     {
@@ -147,7 +149,7 @@ public class SceneObject(string name = "Object") : SpatialNode
         JoinScene(scene);
         Siblings?.Add(this);
         former?.OnChildrenChanged();
-        OnParentChanged();
+        OnParentChanged(keepWorldPose);
         parent?.OnChildrenChanged();
         Activation.Apply(this);
     }

@@ -38,6 +38,8 @@ public static class SceneSearch
         where T : class
     {
         into ??= [];
+        if (node is T self)
+            into.Add(self);
         for (var i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is T match)
                 into.Add(match);

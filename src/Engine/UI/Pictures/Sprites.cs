@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using System.Collections.Frozen;
+using Tarnvale.Engine.Scenes;
+
+namespace Tarnvale.Engine.UI;
+
+/// <summary>
+/// Pictures by name: every SVG file under <c>assets/icons</c>, named by the file, and those that the game registers.
+/// A name followed by <c>_grey</c> gives the same picture without colour.
+/// </summary>
+public static class Sprites
+{
+    private const string Placeholder = "unknown";
+    private const string GreySuffix = "_grey";
+
+    private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+    private static readonly Lazy<FrozenDictionary<string, string>> Files = new(ListFiles);
+
+    public static IEnumerable<string> Names => Files.Value.Keys.Union(Library.Registered.Keys).Order();
+
+    /// <summary>Every name that was asked for and had no picture.</summary>
+    public static IReadOnlyCollection<string> MissingNames => Library.Missing;
+
+    private static WorldLibrary Library => World.Current.Module<WorldLibrary>();
+
+    /// <summary>Adds a picture to this world, in place of any other of its name.</summary>
+    public static void Register(Sprite sprite) => Library.Registered[sprite.Name] = sprite;
+
+    /// <summary>The picture, or null. Unlike <see cref="Get"/>, it does not count a miss.</summary>
+    public static Sprite? Find(string name)
+    {
+        if (Library.Registered.TryGetValue(name, out var sprite))
+            return sprite;
+        if (Files.Value.TryGetValue(name, out var path))
+            return Loaded.GetOrAdd(path, SvgFile.Load);
+        return name.EndsWith(GreySuffix, StringComparison.Ordinal) ? Find(name[..^GreySuffix.Length])?.Grey : null;
+    }
+
+    /// <summary>The picture, or a glaring placeholder.</summary>
+    public static Sprite Get(string name)
+    {
+        if (Find(name) is { } sprite)
+            return sprite;
+        Library.Missing.Add(name);
+        return Find(Placeholder)!;
+    }
+
+    private static FrozenDictionary<string, string> ListFiles()
+    {
+        var files = new Dictionary<string, string>();
+        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "icons");
+        foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            var name = Path.GetFileNameWithoutExtension(path);
+            if (!files.TryAdd(name, path))
+                throw new InvalidDataException($"Two icons are named {name}: {files[name]} and {path}.");
+        }
+
+        return files.ToFrozenDictionary();
+    }
+
+    private sealed class WorldLibrary
+    {
+        public Dictionary<string, Sprite> Registered { get; } = [];
+        public HashSet<string> Missing { get; } = [];
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml.Linq;
+using Svg.Skia;
+using Tarnvale.Engine.Graphics;
+
+namespace Tarnvale.Engine.UI;
+
+/// <summary>
+/// Makes a sprite of an SVG file. The view box is its size; <c>data-border</c> and <c>data-bleed</c> on the root
+/// element describe how it is sliced.
+/// </summary>
+internal static class SvgFile
+{
+    public static Sprite Load(string path)
+    {
+        var root = XElement.Load(path);
+        if (root.Attribute("viewBox")?.Value.Split(' ') is not [_, _, var width, var height])
+            throw new InvalidDataException($"{path} needs a viewBox of four numbers.");
+
+        var size = new Vector2(Number(width), Number(height));
+        return new PaintedSprite(Path.GetFileNameWithoutExtension(path), size, (w, h) => Paint(path, w, h))
+        {
+            Border = Number(root.Attribute("data-border")?.Value),
+            Bleed = Number(root.Attribute("data-bleed")?.Value),
+        };
+    }
+
+    private static float Number(string? text) => text is null ? 0 : float.Parse(text, CultureInfo.InvariantCulture);
+
+    private static Pixel[] Paint(string path, int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+        return Rasteriser.Paint(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+        );
+    }
+}
