@@ -13,12 +13,15 @@ internal sealed class ConvexHull
         Faces = FindFaces(Corners);
         if (Faces.Length < 4)
             throw new ArgumentException("A convex collider needs points that enclose a volume.", nameof(points));
+        Centroid = Corners.Aggregate(Vector3.Add) / Corners.Length;
     }
 
     public static ConvexHull UnitCube { get; } =
         new(Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, (i >> 1) & 1, i >> 2) - new Vector3(0.5f)));
 
     public Vector3[] Corners { get; }
+
+    public Vector3 Centroid { get; }
 
     /// <summary>The face planes, with normals that point outwards.</summary>
     public Plane[] Faces { get; }

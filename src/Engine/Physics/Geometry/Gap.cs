@@ -85,10 +85,14 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
             JQuaternion.Identity,
             JVector.Zero,
             out var point,
-            out _,
+            out var moverPoint,
             out var normal,
             out var distance
         );
+
+        // The search starts from the two centres, and leaves its points unset when those are already the answer.
+        if (point == moverPoint)
+            point = obstacle.Inside;
         gap = new Gap(distance - mover.Radius - obstacle.Radius, normal, point + normal * obstacle.Radius);
         return apart;
     }

@@ -48,6 +48,9 @@ internal struct Solid : ISupportMappable
     /// <summary>How many points span the core: the corners of a hull, the two caps of a capsule or a sphere's centre.</summary>
     public readonly int CorePointCount => hull?.Corners.Length ?? (axisY == Vector3.Zero ? 1 : 2);
 
+    /// <summary>A point well within the core.</summary>
+    public readonly Vector3 Inside => hull is null ? Center : Place(hull.Centroid);
+
     public readonly Vector3 CorePoint(int index) =>
         hull is not null ? Place(hull.Corners[index])
         : index == 0 ? Center - axisY
@@ -99,7 +102,7 @@ internal struct Solid : ISupportMappable
         result = Place(best);
     }
 
-    public readonly void GetCenter(out JVector point) => point = Enclose().Center;
+    public readonly void GetCenter(out JVector point) => point = Inside;
 
     private readonly bool CrossHull(ConvexHull shape, Vector3 origin, Vector3 direction, out Crossing crossing)
     {

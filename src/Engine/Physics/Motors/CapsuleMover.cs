@@ -21,6 +21,8 @@ internal sealed class CapsuleMover
     private float leastStableNormalY;
     private float groundHeight;
 
+    private float HighestTread => groundHeight + stepHeight + Skin;
+
     /// <summary>Takes the motor's measures, and finds all that it could touch in moving the given distance.</summary>
     public void Begin(CharacterMotor motor, Vector3 position, float distance)
     {
@@ -36,15 +38,21 @@ internal sealed class CapsuleMover
 
     public Outcome Move(Vector3 start, Vector3 velocity, Grounding before)
     {
+        // Perched on an edge, the capsule hangs below the tread from which the next step is measured.
+        if (!before.IsStable)
+            groundHeight = start.Y;
+
         start = PushOut(start);
         var slide = Slide(start, velocity, before.IsStable);
-        if (before.IsStable && slide.WasBlocked && TryStepUp(start, velocity, slide.Position, out var stepped))
-            return stepped;
-
-        // A walker is held to ground that falls away as steeply as it can stand on.
-        var position = PushOut(slide.Position);
-        var reach = before.IsStable ? stepHeight + (position - start).Flat().Length() : LandingReach;
-        return Settle(position, slide.Velocity, reach, before.IsStable);
+        if (!before.IsStable || !slide.WasBlocked || !TryStepUp(start, velocity, slide.Position, out var outcome))
+        {
+            // A walker is held to ground that falls away as steeply as it can stand on.
+            var position = PushOut(slide.Position);
+            var reach = before.IsStable ? stepHeight + (position - start).Flat().Length() : LandingReach;
+            outcome = Settle(position, slide.Velocity, reach, before.IsStable);
+        }
+        groundHeight = outcome.Ground.Point.Y;
+        return outcome;
     }
 
     private Solid ShapeAt(Vector3 position) => shapeAtOrigin.MovedBy(position);
@@ -54,7 +62,8 @@ internal sealed class CapsuleMover
     private (Vector3 Position, Vector3 Velocity, bool WasBlocked) Slide(
         Vector3 position,
         Vector3 velocity,
-        bool isWalking
+        bool isWalking,
+        float highestTread = float.PositiveInfinity
     )
     {
         var wanted = velocity;
@@ -71,7 +80,7 @@ internal sealed class CapsuleMover
 
             position += remaining * (hit.Distance / length);
             remaining *= 1 - hit.Distance / length;
-            if (IsLevel(hit.Normal))
+            if (IsLevel(hit.Normal) && hit.Point.Y <= highestTread)
             {
                 remaining = AlongGround(remaining, hit.Normal);
                 velocity = AlongGround(velocity, hit.Normal);
@@ -107,13 +116,13 @@ internal sealed class CapsuleMover
         var lift = Sweep(start, Vectors.Up, stepHeight, out var ceiling)
             ? MathF.Max(0, ceiling.Distance - Skin)
             : stepHeight;
-        var slide = Slide(start + Vectors.Up * lift, velocity.Flat(), isWalking: true);
+        var slide = Slide(start + Vectors.Up * lift, velocity.Flat(), isWalking: true, HighestTread);
         outcome = default;
         if (Vector3.Dot(slide.Position - blockedAt, velocity.Flat().Normalized()) < 1e-3f)
             return false;
 
         outcome = Settle(PushOut(slide.Position), slide.Velocity, lift + stepHeight, wasStable: true);
-        return outcome.Grounding.IsStable;
+        return outcome.Grounding.IsStable && outcome.Ground.Point.Y <= HighestTread;
     }
 
     private Outcome Settle(Vector3 position, Vector3 velocity, float reach, bool wasStable)
@@ -128,8 +137,7 @@ internal sealed class CapsuleMover
             var hit = new RayHit(obstacle, contact.Point, contact.Normal, drop);
             if (nearest.Collider is null || drop < nearest.Distance)
                 nearest = hit;
-            var highest = (wasStable ? groundHeight : position.Y) + stepHeight + Skin;
-            if ((tread.Collider is null || drop < tread.Distance) && TryFindTread(hit, highest, out var found))
+            if ((tread.Collider is null || drop < tread.Distance) && TryFindTread(hit, out var found))
                 tread = found;
         }
 
@@ -145,7 +153,6 @@ internal sealed class CapsuleMover
             );
         }
 
-        groundHeight = tread.Point.Y;
         return new Outcome(
             position - Vectors.Up * tread.Distance,
             wasStable ? velocity : AlongGround(velocity, tread.Normal),
@@ -158,7 +165,7 @@ internal sealed class CapsuleMover
     /// On an edge the contact's normal leans, however level the surface behind the edge is. That surface is what counts,
     /// if it is no higher than a step.
     /// </summary>
-    private bool TryFindTread(RayHit contact, float highest, out RayHit tread)
+    private bool TryFindTread(RayHit contact, out RayHit tread)
     {
         const float Inset = 0.02f;
         const float Rise = 0.1f;
@@ -166,7 +173,7 @@ internal sealed class CapsuleMover
         var hasTop =
             contact.Collider.Raycast(new Ray(above, -Vectors.Up), Rise * 2, out var top) && IsLevel(top.Normal);
         tread = hasTop ? contact with { Normal = top.Normal } : contact;
-        return IsLevel(contact.Normal) || (hasTop && contact.Point.Y <= highest && contact.Normal.Y > 0.05f);
+        return IsLevel(contact.Normal) || (hasTop && contact.Point.Y <= HighestTread && contact.Normal.Y > 0.05f);
     }
 
     private Vector3 PushOut(Vector3 position)
