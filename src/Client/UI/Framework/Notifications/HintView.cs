@@ -1,0 +1,49 @@
+using Tarnvale.Engine.Frames;
+using Tarnvale.Engine.Mathematics;
+using Tarnvale.Engine.UI;
+
+namespace Tarnvale.Client.UI.Framework;
+
+/// <summary>A short message over everything else. It stays active when it has faded, so it never takes a pointer.</summary>
+public sealed class HintView : View, IHintView
+{
+    private const float HintShowingTime = 2.2f;
+    private const float HintDisappearingTime = 0.6f;
+
+    private readonly Label label;
+
+    public HintView()
+    {
+        BlocksHits = false;
+        this.At(Anchor.Bottom, y: 220)
+            .Size(1000, 120)
+            .With(
+                new Label { Wraps = true }
+                    .Fill()
+                    .As(out label)
+            );
+    }
+
+    public string Text
+    {
+        get => label.Text;
+        set => label.Text = value;
+    }
+
+    public void StartDisappearing()
+    {
+        RebuildLayout();
+        StopRoutines();
+        Opacity = 1;
+        StartRoutine(WaitAndFade());
+    }
+
+    private IEnumerable<Wait> WaitAndFade()
+    {
+        for (var lifetime = 0f; Opacity > 0; lifetime += Time.Delta)
+        {
+            Opacity = 1 - Maths.Clamp01((lifetime - HintShowingTime) / HintDisappearingTime);
+            yield return Wait.EndOfFrame;
+        }
+    }
+}

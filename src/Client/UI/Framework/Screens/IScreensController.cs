@@ -1,0 +1,27 @@
+namespace Tarnvale.Client.UI.Framework;
+
+/// <summary>Navigation. Switching and closing may go on over several frames; the caller is not told when they end.</summary>
+public interface IScreensController
+{
+    /// <summary>The last full screen that was closed; <see cref="NullScreen"/> at first.</summary>
+    Type PreviousScreen { get; }
+
+    /// <summary>Needs the meta game.</summary>
+    void InitBuildInPresenters();
+
+    /// <summary>The pop-up opens at the end of a frame in which none is shown, or when the one before it closes.</summary>
+    void EnqueuePopUp<TScreen, TContext>(TContext context, Action? closeAction = null)
+        where TScreen : BaseScreen<TContext>
+        where TContext : class;
+
+    void ClosePopUp();
+
+    void CloseAll();
+
+    /// <summary>Drops every pop-up. Refused, with a warning, while another switch is running.</summary>
+    void SwitchTo<TScreen, TContext>(TContext context, Action? closeAction = null)
+        where TScreen : BaseScreen<TContext>
+        where TContext : class;
+
+    void ShowHint(string message);
+}
