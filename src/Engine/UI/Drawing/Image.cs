@@ -55,6 +55,9 @@ public class Image : Graphic
         set => ChangeLook(ref field, value);
     }
 
+    /// <summary>For a place where a picture will come: until then it shows nothing, rather than a block.</summary>
+    public bool IsBlankWithoutSprite { get; init; }
+
     /// <summary>False leaves out the middle of a sliced image, which for a frame is empty anyway.</summary>
     public bool FillCenter
     {
@@ -86,7 +89,7 @@ public class Image : Graphic
 
     protected override void Paint(GraphicMesh target, PaintContext context)
     {
-        if (Rect.Width <= 0 || Rect.Height <= 0)
+        if (Rect.Width <= 0 || Rect.Height <= 0 || (Sprite is null && IsBlankWithoutSprite))
             return;
         var rect = Rect;
         Rect uv = default;
