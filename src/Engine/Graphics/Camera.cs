@@ -10,7 +10,7 @@ namespace Tarnvale.Engine.Graphics;
 public sealed class Camera : Component
 {
     /// <summary>The camera that was switched on last, or null when none is on.</summary>
-    public static Camera? Active => World.Current.Module<Visuals>().Cameras is [.., var last] ? last : null;
+    public static Camera? Active => Visuals.Current.Cameras is [.., var last] ? last : null;
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -46,7 +46,7 @@ public sealed class Camera : Component
         return new((onPlane + Vector2.One) / 2 * new Vector2(Display.Current.Width, Display.Current.Height), local.Z);
     }
 
-    protected override void OnEnabled() => World.Current.Module<Visuals>().Cameras.Add(this);
+    protected override void OnEnabled() => Visuals.Current.Cameras.Add(this);
 
-    protected override void OnDisabled() => World.Current.Module<Visuals>().Cameras.Remove(this);
+    protected override void OnDisabled() => Visuals.Current.Cameras.Remove(this);
 }

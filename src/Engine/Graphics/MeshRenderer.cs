@@ -6,6 +6,9 @@ namespace Tarnvale.Engine.Graphics;
 
 public class MeshRenderer : Renderer
 {
+    // A posed skeleton reaches beyond the bounds of the mesh as it was modelled.
+    private const float PosedReach = 1.5f;
+
     public MeshRenderer(Mesh? mesh = null, Material? material = null)
     {
         Mesh = mesh;
@@ -17,6 +20,20 @@ public class MeshRenderer : Renderer
 
     internal virtual int BoneCount => 1;
 
+    internal override (Vector3 Center, float Radius)? Reach
+    {
+        get
+        {
+            if (Mesh is null)
+                return (Object.Position, 0);
+            Span<Matrix4x4> root = stackalloc Matrix4x4[1];
+            WritePose(root);
+            var (x, y, z) = (root[0].X.Length(), root[0].Y.Length(), root[0].Z.Length());
+            var radius = Mesh.Bounds.Extents.Length() * Math.Max(x, Math.Max(y, z));
+            return (Vector3.Transform(Mesh.Bounds.Center, root[0]), BoneCount > 1 ? radius * PosedReach : radius);
+        }
+    }
+
     private protected override Look DefaultLook => Look.Lit;
 
     /// <summary>For each bone, the matrix from the mesh's space to the world.</summary>
@@ -24,11 +41,15 @@ public class MeshRenderer : Renderer
 
     internal override void Submit(SceneDrawList list)
     {
-        if (Mesh is not { TriangleCount: > 0 } mesh)
+        if (
+            Mesh is not { TriangleCount: > 0 } mesh
+            || Reach is not var (center, radius)
+            || !list.MaySee(center, radius)
+        )
             return;
         Span<Matrix4x4> pose = stackalloc Matrix4x4[BoneCount];
         WritePose(pose);
-        list.AddMesh(mesh, SharedMaterial, pose);
+        list.AddMesh(mesh, SharedMaterial, pose, center);
     }
 }
 

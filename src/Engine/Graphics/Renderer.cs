@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarnvale.Engine.Graphics.Rendering;
 using Tarnvale.Engine.Scenes;
 
@@ -22,11 +23,14 @@ public abstract class Renderer : Component
         set => SharedMaterial = value;
     }
 
+    /// <summary>A sphere that holds all that is drawn, where that is cheap to tell.</summary>
+    internal virtual (Vector3 Center, float Radius)? Reach => null;
+
     private protected virtual Look DefaultLook => Look.Translucent;
 
     internal abstract void Submit(SceneDrawList list);
 
-    protected override void OnEnabled() => World.Current.Module<Visuals>().Renderers.Add(this);
+    protected override void OnEnabled() => Visuals.Current.Renderers.Add(this);
 
-    protected override void OnDisabled() => World.Current.Module<Visuals>().Renderers.Remove(this);
+    protected override void OnDisabled() => Visuals.Current.Renderers.Remove(this);
 }

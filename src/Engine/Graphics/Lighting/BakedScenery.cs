@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tarnvale.Engine.Graphics.Rendering;
 using Tarnvale.Engine.Mathematics;
-using Tarnvale.Engine.Scenes;
 
 namespace Tarnvale.Engine.Graphics.Lighting;
 
@@ -87,13 +86,13 @@ public sealed class SceneryRenderer(BakedScenery scenery) : Renderer
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        World.Current.Module<Visuals>().Scenery = this;
+        Visuals.Current.Scenery = this;
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        var visuals = World.Current.Module<Visuals>();
+        var visuals = Visuals.Current;
         visuals.Scenery = visuals.Renderers.OfType<SceneryRenderer>().LastOrDefault();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Tarnvale.Engine.Graphics.Lighting;
+using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Engine.Graphics.Rendering;
 
@@ -10,9 +11,6 @@ namespace Tarnvale.Engine.Graphics.Rendering;
 /// </summary>
 public sealed class SceneDrawList
 {
-    // A posed skeleton reaches beyond the bounds of the mesh as it was modelled.
-    private const float SkinnedReach = 1.5f;
-
     private readonly Frustum frustum = new();
     private readonly List<Draw> solid = [];
     private readonly List<Draw> seeThrough = [];
@@ -47,16 +45,10 @@ public sealed class SceneDrawList
         corners.Clear();
     }
 
-    internal void AddMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> pose)
-    {
-        ref readonly var root = ref pose[0];
-        var center = Vector3.Transform(mesh.Bounds.Center, root);
-        var scale = MathF.Sqrt(
-            Math.Max(root.X.LengthSquared(), Math.Max(root.Y.LengthSquared(), root.Z.LengthSquared()))
-        );
-        if (!frustum.MaySee(center, mesh.Bounds.Extents.Length() * scale * (pose.Length > 1 ? SkinnedReach : 1)))
-            return;
+    internal bool MaySee(Vector3 center, float radius) => frustum.MaySee(center, radius);
 
+    internal void AddMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> pose, Vector3 center)
+    {
         var layer = material.Look == Look.Decal ? DrawLayer.Ground : DrawLayer.Air;
         (material.IsSolid ? solid : seeThrough).Add(
             new(layer, Vector3.Distance(center, View.Position), poses.Count, pose.Length)
@@ -89,7 +81,7 @@ public sealed class SceneDrawList
     }
 
     /// <summary>A quad that reaches from its centre by <paramref name="right"/> and <paramref name="up"/> either way.</summary>
-    internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Mathematics.Rect uv, Pixel color) =>
+    internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Rect uv, Pixel color) =>
         AddQuad(
             new(center - right - up, uv.Min, color),
             new(center - right + up, new(uv.X, uv.Max.Y), color),

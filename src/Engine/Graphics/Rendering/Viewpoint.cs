@@ -15,6 +15,8 @@ public readonly record struct Viewpoint(
     // Shallow enough to leave out the interface that is parked at z = −100.
     private const float StageHalfDepth = 50;
 
+    public bool HasPerspective => ViewProjection is not { M14: 0, M24: 0, M34: 0 };
+
     internal static Viewpoint Of(Camera camera) =>
         new(
             camera.Object.Position,

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Tarnvale.Engine.Audio;
 using Tarnvale.Engine.Graphics.Lighting;
 using Tarnvale.Engine.Scenes;
 
@@ -6,7 +8,13 @@ namespace Tarnvale.Engine.Graphics.Rendering;
 /// <summary>Everything visible in a world. The graphics device asks it for draw lists; with no window nobody does.</summary>
 public sealed class Visuals
 {
+    private const float OutlineRoom = 8;
+
     private static readonly Daylight PlainDaylight = new();
+
+    public Visuals() => SoundEngine.Current.Listener = static () => Camera.Active?.Object;
+
+    public static Visuals Current => World.Current.Module<Visuals>();
 
     internal List<Renderer> Renderers { get; } = [];
     internal List<Camera> Cameras { get; } = [];
@@ -35,10 +43,28 @@ public sealed class Visuals
         list.End();
     }
 
+    /// <summary>The part of the screen that a stage's objects may cover.</summary>
+    public PixelRect AreaOf(IInterfaceStage stage, PixelRect clip)
+    {
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        foreach (var renderer in Renderers)
+        {
+            if (StageOf(renderer.Object) != stage)
+                continue;
+            if (renderer.Reach is not var (center, radius))
+                return clip;
+            var middle = stage.ScreenOrigin + new Vector2(center.X, center.Y) * stage.PixelsPerUnit;
+            var extent = new Vector2(radius * stage.PixelsPerUnit + OutlineRoom);
+            (min, max) = (Vector2.Min(min, middle - extent), Vector2.Max(max, middle + extent));
+        }
+        return clip.Within(PixelRect.Between(min.X, min.Y, max.X, max.Y));
+    }
+
     private static IInterfaceStage? StageOf(SceneObject? node)
     {
         for (; node is not null; node = node.Parent)
-            if ((node as IInterfaceStage ?? node.Find<IInterfaceStage>()) is { } stage)
+            if (node.Find<IInterfaceStage>() is { } stage)
                 return stage;
         return null;
     }
