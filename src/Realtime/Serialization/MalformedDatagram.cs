@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Newtonsoft.Json;
 
 namespace Tarnvale.Common.Realtime.Serialization;
 
@@ -11,7 +10,7 @@ namespace Tarnvale.Common.Realtime.Serialization;
 internal static class MalformedDatagram
 {
     public static bool Explains(Exception error) =>
-        error is ArgumentException or InvalidOperationException or InvalidDataException or JsonException;
+        error is ArgumentException or InvalidOperationException or InvalidDataException;
 
     public static SerializationException Because(Exception cause) => new(cause.Message, cause);
 }

@@ -31,8 +31,16 @@ public static class CompressedJson
     public static T DeCompressAndDeSerialize<T>(byte[] bytes)
     {
         using var json = new JsonTextReader(new StreamReader(Inflate(bytes)));
-        return CreateSerializer().Deserialize<T>(json)
-            ?? throw new InvalidDataException($"The block holds no {typeof(T).Name}.");
+        try
+        {
+            return CreateSerializer().Deserialize<T>(json)
+                ?? throw new JsonSerializationException("The text is empty or null.");
+        }
+        catch (Exception error)
+        {
+            // The JSON reader does not keep to its own exception types: a null "$type" is a null dereference in it.
+            throw new InvalidDataException($"The block holds no {typeof(T).Name}: {error.Message}", error);
+        }
     }
 
     internal static void WriteCompressed<T>(this TypedBitOutStream stream, T value) =>
