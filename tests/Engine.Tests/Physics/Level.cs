@@ -7,10 +7,12 @@ namespace Tarnvale.Engine.Tests.Physics;
 /// <summary>Level geometry for tests, placed in the current world.</summary>
 internal static class Level
 {
+    public static SceneObject Root => World.Current.Module<Holder>().Root;
+
     public static T Place<T>(T collider, Vector3 position, int layer = 0)
         where T : Collider
     {
-        var holder = SceneObject.Spawn("Collider");
+        var holder = Root.AddChild("Collider");
         holder.Position = position;
         holder.Layer = layer;
         return holder.Add(collider);
@@ -32,4 +34,9 @@ internal static class Level
             ),
             foot
         );
+
+    private sealed class Holder
+    {
+        public SceneObject Root { get; } = SceneObject.Spawn("Level");
+    }
 }
