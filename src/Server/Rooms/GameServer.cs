@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.Extensions.Logging;
+using Tarnvale.Server.Rooms.Hosting;
+using Tarnvale.Transport;
+
+namespace Tarnvale.Server.Rooms;
+
+/// <summary>
+/// Plays matches for clients on loopback. Either <see cref="Start"/> it on a thread of its own, or call
+/// <see cref="Step"/> after every advance of a manual clock.
+/// </summary>
+public sealed class GameServer : IDisposable
+{
+    private const int PeerLimit = 128;
+    private const int ChannelCount = 4;
+
+    private readonly ConcurrentQueue<RoomSetup> roomsToOpen = new();
+    private readonly EnetConnection?[] connections = new EnetConnection?[PeerLimit];
+    private readonly EnetHost host;
+    private readonly RoomDirectory rooms;
+    private Thread? thread;
+    private volatile bool isStopping;
+
+    public GameServer(GameServerOptions options, TimeProvider time, ILogger log)
+    {
+        host = EnetHost.Listen(new IPEndPoint(IPAddress.Loopback, options.Port), PeerLimit, ChannelCount, time);
+        EndPoint = host.LocalEndPoint;
+        rooms = new RoomDirectory(options, time, log, report => MatchFinished?.Invoke(report));
+    }
+
+    /// <summary>Raised once for every room, on the server's thread, before the clients hear that the game has ended.</summary>
+    public event Action<MatchReport>? MatchFinished;
+
+    public IPEndPoint EndPoint { get; }
+
+    /// <summary>Reserves the seats. The match starts when its first player joins. May be called from any thread.</summary>
+    public void OpenRoom(RoomSetup setup) => roomsToOpen.Enqueue(setup);
+
+    public void Start()
+    {
+        if (thread is not null)
+            throw new InvalidOperationException("The game server is already running.");
+
+        thread = new Thread(Run) { Name = "Game server", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>Takes what has arrived, plays the ticks that are due and sends what they produced.</summary>
+    public void Step()
+    {
+        OpenQueuedRooms();
+        while (host.Service(out var happening))
+        {
+            // A client can hear of its room and knock before the next step begins.
+            OpenQueuedRooms();
+            Handle(happening);
+        }
+
+        rooms.Update();
+        host.Flush();
+    }
+
+    public void Dispose()
+    {
+        isStopping = true;
+        thread?.Join();
+        if (host.IsDisposed)
+            return;
+
+        foreach (var connection in connections)
+            connection?.Abandon();
+        host.Dispose();
+    }
+
+    private void Run()
+    {
+        while (!isStopping)
+        {
+            Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    private void OpenQueuedRooms()
+    {
+        while (roomsToOpen.TryDequeue(out var setup))
+            rooms.Open(setup);
+    }
+
+    private void Handle(EnetEvent happening)
+    {
+        using var packet = happening.Packet;
+        ref var connection = ref connections[happening.Peer.Id];
+        switch (happening.Type)
+        {
+            case EnetEventType.Connect:
+                connection = new EnetConnection(happening.Peer);
+                rooms.Connect(connection);
+                break;
+            case EnetEventType.Receive when connection is not null:
+                rooms.Receive(connection, packet.Span);
+                break;
+            case EnetEventType.Disconnect when connection is not null:
+                rooms.Disconnect(connection);
+                connection = null;
+                break;
+        }
+    }
+}
