@@ -14,6 +14,7 @@ public abstract class LevelledItem<TName>(
     public int Level => identity.Level;
     public int MaxLevel => configuration.GetMaxLevel(Name);
     public bool IsMaxLevel => Level >= MaxLevel;
+    public int UpcomingLevel => IsMaxLevel ? Level : Level + 1;
     public Price LevelUpPrice => IsMaxLevel ? Price.Zero : configuration.GetLevelUpPrice(Name, Level + 1);
 
     /// <summary>How many of this item's cards the player has.</summary>

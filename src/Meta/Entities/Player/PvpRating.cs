@@ -42,7 +42,7 @@ public sealed class PvpRating(PvpRatingState state, IPvpRatingConfigurationBase 
     }
 
     // A rating below the ladder has no check point, and failing on it would lose the rest of a match's reward.
-    private int CheckPointAt(int rating) =>
+    public int CheckPointAt(int rating) =>
         pvpRatingConfiguration.GetCheckPointNumber(
             Math.Max(rating, pvpRatingConfiguration.GetRatingRequired(FirstCheckPoint))
         );
