@@ -8,6 +8,8 @@ namespace Tarnvale.Engine.Platform;
 /// <summary>What the game knows of its window, and what it asks of it. With no window the defaults stand.</summary>
 public sealed class Display
 {
+    public const int HighestQualityLevel = 2;
+
     public static Display Current => World.Current.Module<Display>();
 
     public event Action? Resized;
@@ -29,6 +31,13 @@ public sealed class Display
 
     /// <summary>The host draws no faster than this; 0 leaves it uncapped.</summary>
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>From 0 to <see cref="HighestQualityLevel"/>; the host smooths edges better at higher levels.</summary>
+    public int QualityLevel
+    {
+        get;
+        set => field = Math.Clamp(value, 0, HighestQualityLevel);
+    } = 1;
 
     /// <summary>Asks the host to keep the screen from dimming.</summary>
     public bool KeepAwake { get; set; }
