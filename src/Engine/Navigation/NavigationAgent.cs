@@ -93,9 +93,7 @@ public sealed class NavigationAgent : Component, IUpdatable
             return;
         var heading = (corners[nextCorner].Position - footing.Position).Flat().Normalized();
         var stride = pace * Time.Delta;
-        var sidestep = Avoidance(ground, heading) * stride;
-        footing = footing.Moved(ground.Graph, sidestep);
-        Follow(ground.Graph, MathF.Sqrt(stride * stride - sidestep.LengthSquared()));
+        Follow(ground.Graph, StepAside(ground, heading, stride));
         Show();
 
         if (UpdatesRotation && heading != Vector3.Zero)
@@ -150,7 +148,7 @@ public sealed class NavigationAgent : Component, IUpdatable
             var left = (corner.Position - footing.Position).Flat().Length();
             if (left > CornerReach || MathF.Abs(corner.Position.Y - footing.Position.Y) > Height / 2)
             {
-                // Pushed off its line, an agent can end up behind a wall or on the wrong side of a ramp.
+                // A corner is left a little early, and from there the line to the next can catch on a wall.
                 var isBlocked = toCorner.Length() - left <= step.Length() / 2;
                 secondsBlocked = isBlocked ? secondsBlocked + Time.Delta : 0;
                 return;
@@ -158,6 +156,21 @@ public sealed class NavigationAgent : Component, IUpdatable
             nextCorner++;
             distance -= step.Length();
         }
+    }
+
+    /// <summary>Makes way for other agents, and answers how much of the stride is left for the path.</summary>
+    private float StepAside(NavigationSurface ground, Vector3 heading, float stride)
+    {
+        var sidestep = Avoidance(ground, heading) * stride;
+        if (sidestep == Vector3.Zero)
+            return stride;
+
+        // Never towards a wall, nor out of sight of the next corner: it would walk back and be pushed off again for ever.
+        var aside = footing.Moved(ground.Graph, sidestep);
+        if (ground.Graph.IsEdge(aside.Spot) || !aside.Sees(ground.Graph, corners[nextCorner]))
+            return stride;
+        footing = aside;
+        return MathF.Sqrt(stride * stride - sidestep.LengthSquared());
     }
 
     /// <summary>The share of its stride that the agent spends on stepping aside.</summary>

@@ -135,7 +135,7 @@ public sealed class NavigationTests : IDisposable
                 {
                     foreach (var position in agents.Select(agent => agent.Object.Position))
                         Assert.False(
-                            world.World.Physics.CheckSphere(position + Vectors.Up, 0.04f, LayerMask.Of(1)),
+                            world.World.Physics.CheckSphere(position + Vectors.Up, 0.1f, LayerMask.Of(1)),
                             $"At {position}."
                         );
                     return !agents.Exists(agent => agent.HasPath);

@@ -63,6 +63,38 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(fromInside.Origin, collider.ClosestPoint(fromInside.Origin));
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(200f, 1f, 200f)]
+    [InlineData(0.05f, 4f, 60f)]
+    public void A_sphere_cast_stops_one_radius_from_a_box_of_any_proportions_far_from_the_origin(
+        float x,
+        float y,
+        float z
+    )
+    {
+        var half = new Vector3(x, y, z) / 2;
+        var box = Level.Place(new BoxCollider { Size = half * 2 }, new(90, 5, -90)).Object;
+        for (var i = 0; i < 3000; i++)
+        {
+            box.EulerAngles = Chance.OnUnitSphere * 180 * (i % 2);
+            var inside = box.TransformPoint(half * Chance.InsideUnitSphere);
+            var direction = Chance.OnUnitSphere;
+            var ray = new Ray(inside - direction * 6, direction);
+            if (Vector3.Distance(ray.Origin, Nearest(ray.Origin)) < 0.41f)
+                continue;
+
+            Assert.True(Physics.SphereCast(ray, 0.4f, 6, LayerMask.All, out var hit));
+            var center = ray.PointAt(hit.Distance);
+            Assert.Equal(0.4f, Vector3.Distance(center, Nearest(center)), 0.003f);
+            Near.Equal(Nearest(center), hit.Point, 0.02f);
+            Near.Equal((center - Nearest(center)).Normalized(), hit.Normal, 0.02f);
+        }
+
+        Vector3 Nearest(Vector3 point) =>
+            box.TransformPoint(Vector3.Clamp(box.InverseTransformPoint(point), -half, half));
+    }
+
     [Fact]
     public void A_ray_reads_the_slope_of_an_unevenly_scaled_ramp()
     {
