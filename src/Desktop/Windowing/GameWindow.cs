@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using Skarnfield.Rendering;
+using Tarnvale.Engine;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Input;
 using Tarnvale.Engine.Platform;
@@ -101,6 +102,9 @@ public sealed unsafe class GameWindow : IDisposable
             _ = input.TextWanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         if (display.KeepAwake == SDL_ScreenSaverEnabled())
             _ = display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (display.RequestedUrl is { } url && !SDL_OpenURL(url))
+            EngineConsole.Warning($"{url} could not be opened: {SDL_GetError()}");
+        display.RequestedUrl = null;
     }
 
     /// <summary>Shows the world as it is now.</summary>

@@ -42,8 +42,14 @@ public sealed class Display
     /// <summary>Asks the host to keep the screen from dimming.</summary>
     public bool KeepAwake { get; set; }
 
+    /// <summary>The address that waits to be opened; the host clears it.</summary>
+    public string? RequestedUrl { get; set; }
+
     /// <summary>True once the game wants the host to end the loop.</summary>
     public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to open the address in the system's browser.</summary>
+    public void OpenUrl(string url) => RequestedUrl = url;
 
     public void RequestQuit() => QuitRequested = true;
 
