@@ -16,6 +16,8 @@ public static class Time
     /// <summary>Time since the world began, stalls included.</summary>
     public static float RealNow => (float)World.Current.Clock.RealNow;
 
+    /// <summary>The frame time averaged over the last few frames, for a frame rate that does not flicker.</summary>
+    public static float SmoothDelta => World.Current.Clock.SmoothDelta;
     public static int FrameCount => World.Current.Clock.FrameCount;
 }
 
@@ -24,6 +26,7 @@ public sealed class FrameClock(TimeProvider time)
     // After a stall, game time skips the excess rather than running a burst of fixed steps.
     private const double LongestFrame = 1.0 / 3;
     private const double ShortestFrame = 1e-5;
+    private const float SmoothingWeight = 0.2f;
 
     private readonly long started = time.GetTimestamp();
     private double lastFrameStart;
@@ -37,6 +40,7 @@ public sealed class FrameClock(TimeProvider time)
 
     /// <summary>The length of this frame without the cap on stalls.</summary>
     public float RealDelta { get; private set; } = Time.FixedDelta;
+    public float SmoothDelta { get; private set; } = Time.FixedDelta;
     public int FrameCount { get; private set; }
 
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
@@ -50,6 +54,7 @@ public sealed class FrameClock(TimeProvider time)
         RealDelta = (float)elapsed;
         elapsed = Math.Min(elapsed, LongestFrame);
         frameDelta = (float)elapsed;
+        SmoothDelta += (frameDelta - SmoothDelta) * SmoothingWeight;
         Now += elapsed;
         unstepped += elapsed;
         FrameCount++;
