@@ -78,6 +78,7 @@ internal static class CommandLine
             window,
             fullScreen,
             developer,
+            ServerCommand.Create(dataFolder, developer),
         };
         root.SetAction(given =>
             play(

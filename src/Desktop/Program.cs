@@ -5,6 +5,7 @@ using Tarnvale.Engine.Input;
 using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.Storage;
+using Tarnvale.Server;
 
 namespace Skarnfield;
 
@@ -16,7 +17,7 @@ internal static class Program
         {
             return CommandLine.Run(args, Play);
         }
-        catch (DesktopException exception)
+        catch (Exception exception) when (exception is DesktopException or LocalServerException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -46,6 +46,8 @@ public static class Chests
                 Id = Id(row.Grade),
                 ContentPackId = book.AllOf(Id(row.Grade), Contents(row, anySkin, book)),
                 InventoryLimit = 99,
+                // Common chests wait in the shop; a better one is opened as soon as it is won.
+                ForceOpen = row.Grade > Grade.Common,
                 PresentationConfig = new() { IconName = Icons.Chest(row.Grade), Grade = row.Grade },
             }),
         ];

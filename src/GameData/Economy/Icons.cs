@@ -8,7 +8,7 @@ public static class Icons
     public const string Gold = "gold";
     public const string Cash = "cash";
     public const string Card = "card";
-    public const string Bundle = "gift";
+    public const string Bundle = "bundle";
 
     public static string Of(CharacterName character) => $"avatar_{character}";
 

@@ -12,9 +12,15 @@ internal static class Quests
 {
     /// <param name="Text">Names the description; goals that read alike share one.</param>
     /// <param name="Group">Also names the icon.</param>
-    private sealed record Row(string Text, string Group, Grade Grade, QuestGoalConfig Goal)
+    /// <param name="Character">One that the player must own to be given the quest.</param>
+    private sealed record Row(
+        string Text,
+        string Group,
+        Grade Grade,
+        QuestGoalConfig Goal,
+        CharacterName? Character = null
+    )
     {
-        public CharacterName? Character => (Goal as KillByCharacterQuestGoalConfig)?.Character;
         public string Id => $"{Text}_{Goal.Value}{(Character is null ? "" : $"_{Character}")}";
         public int Keys => Grade == Grade.Common ? 1 : 2;
     }
@@ -37,9 +43,16 @@ internal static class Quests
         new("WinInMode",    "zone",    Epic,         new WinGameInMatchModeQuestGoalConfig { Value = 2, MatchModeName = MatchModeName.Domination }),
         new("GrenadeKills", "grenade", Epic,         new GrenadeKillQuestGoalConfig { Value = 3 }),
         new("MatchDamage",  "damage",  Epic,         new MatchDamageQuestGoalConfig { Value = 10_000 }),
+        new("ZoneDefense",  "zone",    Rare,         new ZoneDefenseQuestGoalConfig { Value = 3 }),
+        new("WeaponDamage", "damage",  Rare,         new TotalDamageByWeaponQuestGoalConfig { Value = 10_000, Weapon = WeaponName.ShotgunIss }),
+        new("AllyHeal",     "heal",    Rare,         new TotalAllyHealQuestGoalConfig { Value = 2000 }, CharacterName.Healer),
+        new("ScopedKills",  "head",    Rare,         new KillBySniperAimModeGoalConfig { Value = 6 }, CharacterName.Sniper),
+        new("Traps",        "grenade", Epic,         new CaughtInTrapMineQuestGoalConfig { Value = 3 }, CharacterName.Sniper),
+        new("Series",       "kill",    Epic,         new KillSeriesQuestGoalConfig { Value = 1, KillSeries = 4 }),
+        new("FirstBlood",   "kill",    Epic,         new FirstBloodQuestGoalConfig { Value = 1 }),
         new("Mvp",          "win",     Legendary,    new PlayerMvpQuestGoalConfig { Value = 1 }),
         .. Roster.Fighters.Select(fighter =>
-            new Row("KillAs", "hero", Rare, new KillByCharacterQuestGoalConfig { Value = 8, Character = fighter.Name })),
+            new Row("KillAs", "hero", Rare, new KillByCharacterQuestGoalConfig { Value = 8, Character = fighter.Name }, fighter.Name)),
     ];
 
     public static List<QuestConfig> Configs(PackBook book) =>

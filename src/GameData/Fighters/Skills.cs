@@ -5,7 +5,7 @@ namespace Tarnvale.GameData.Fighters;
 
 /// <summary>
 /// What every skill does. A skill has the level of the item that gives it. Cooldowns run from the use, healing is a
-/// share of the maximum health, and a step multiplier m adds m − 1 at each step.
+/// share of the maximum health (a healing hit's, of the damage dealt), and a step multiplier m adds m − 1 at each step.
 /// </summary>
 internal static class Skills
 {
@@ -84,12 +84,12 @@ internal static class Skills
     private static SkillConfig[] Passives() =>
     [
         Passive(StealthHit, _ => new StealthHitSkillStatsConfig { DamageMultiplier = 1.6f }),
-        Passive(BarrierHit, _ => new BarrierHitSkillStatsConfig { DamageMultiplier = 1.5f }),
+        Passive(BarrierHit, _ => new BarrierHitSkillStatsConfig { DamageMultiplier = 0.35f }),
         Passive(ZoomedIgnore, _ => new ZoomedIgnoreSkillStatsConfig { DamageFactor = 1.1f, DamageProps = DamageProps.Pure }),
         Passive(Rage, _ => new RageSkillStatsConfig { IncreaseDamageMultiplier = 1.05f, IncreaseDamageIntervalMs = 400 }),
         Passive(RagingHeal, _ => new RagingHealSkillStatsConfig { IncreaseDamageMultiplier = 1.1f, IncreaseDamageIntervalMs = 500 }),
         Passive(MeleeCombo, up => new MeleeComboSkillStatsConfig { DamageMultiplier = Percent(150 + 2 * up) }),
-        Passive(HealingHit, up => new HealingHitSkillStatsConfig { HealingPercent = Percent(1 + 0.1 * up) }),
+        Passive(HealingHit, up => new HealingHitSkillStatsConfig { HealingPercent = Percent(18 + up) }),
         Passive(HealingKill, up => new HealingKillSkillStatsConfig { HealingPercent = Percent(20 + up) }),
         Passive(CritChance, up => new CritChanceSkillStatsConfig { CritChance = Percent(10 + up), CritIntervalMinMs = 500 }),
         Passive(SlowingSuppress, up => new SlowingSuppressSkillStatsConfig

@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Net;
+using Microsoft.Extensions.Logging;
+using Tarnvale.Server;
+
+namespace Skarnfield;
+
+/// <summary>./play server: the local server alone, for several games to meet on.</summary>
+internal static class ServerCommand
+{
+    private static readonly TimeSpan GatheringDelay = TimeSpan.FromSeconds(4);
+
+    public static Command Create(Option<string> dataFolder, Option<bool> developer)
+    {
+        var port = new Option<int>("--port")
+        {
+            Description = "The router's port; without it, any free one.",
+            HelpName = "N",
+        };
+        port.Validators.Add(given =>
+        {
+            if (
+                given.Tokens is [var token]
+                && int.TryParse(token.Value, out var number)
+                && number is < IPEndPoint.MinPort or > IPEndPoint.MaxPort
+            )
+                given.AddError($"{number} is not a port: give a number up to {IPEndPoint.MaxPort}.");
+        });
+
+        var command = new Command("server", "Run the server alone and print its router URL. Ctrl+C stops it.") { port };
+        command.SetAction(
+            (given, stop) =>
+                Serve(
+                    new(given.GetValue(dataFolder)!)
+                    {
+                        Port = given.GetValue(port),
+                        Developer = given.GetValue(developer),
+                    },
+                    stop
+                )
+        );
+        return command;
+    }
+
+    private static async Task Serve(LocalServerOptions options, CancellationToken stop)
+    {
+        // The router URL has standard output to itself, so that a script can read it.
+        using var logging = LoggerFactory.Create(log =>
+            log.AddSimpleConsole(format => format.SingleLine = true)
+                .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+        );
+        await using var server = await LocalServer.StartAsync(
+            options with
+            {
+                Logging = logging,
+                GatheringDelay = GatheringDelay,
+            }
+        );
+        Console.WriteLine(server.RouterUri);
+        await Task.Delay(Timeout.InfiniteTimeSpan, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+}

@@ -1,0 +1,137 @@
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json;
+using Tarnvale.Common.Metagame.Entities;
+using Tarnvale.Common.Serialization;
+using Tarnvale.GameData;
+
+namespace Tarnvale.Server.Meta.Accounts;
+
+/// <summary>The accounts and their tokens. Each change is one transaction, on disk before the call returns.</summary>
+internal sealed class AccountStore : IDisposable
+{
+    public static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(1);
+
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, device_hash BLOB NOT NULL UNIQUE, record TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, account TEXT NOT NULL, expires INTEGER NOT NULL);
+        """;
+
+    private readonly Lock gate = new();
+    private readonly DefaultSerializerSettings json = new();
+    private readonly SqliteConnection database;
+    private readonly GameCatalog catalog;
+    private readonly IDateTimeProvider clock;
+    private readonly Random random;
+    private bool isDisposed;
+
+    public AccountStore(string path, GameCatalog catalog, TimeProvider time, Random random)
+    {
+        this.catalog = catalog;
+        this.random = random;
+        clock = new SystemTimeProvider(time);
+        database = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            database.Open();
+            Run(Schema);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>False when the device has an account already.</summary>
+    public bool Register(string deviceId, string? country) =>
+        InTransaction(() =>
+        {
+            if (AccountOf(deviceId) is not null)
+                return false;
+            var account = Account.Create(country, catalog, clock, random);
+            Run(
+                "INSERT INTO accounts VALUES ($0, $1, $2)",
+                account.Player.Id,
+                Hash(deviceId),
+                JsonConvert.SerializeObject(account.Record, json)
+            );
+            return true;
+        });
+
+    /// <summary>A new token, or none for an unknown device. Earlier tokens stay valid until they expire.</summary>
+    public string? SignIn(string deviceId) =>
+        InTransaction(() =>
+        {
+            if (AccountOf(deviceId) is not { } id)
+                return null;
+            var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
+            Run("DELETE FROM tokens WHERE expires <= $0", clock.UtcNow.Ticks);
+            Run("INSERT INTO tokens VALUES ($0, $1, $2)", Hash(token), id, (clock.UtcNow + TokenLifetime).Ticks);
+            return token;
+        });
+
+    public Guid? Authenticate(string token) =>
+        InTransaction(() =>
+            Id(Run("SELECT account FROM tokens WHERE hash = $0 AND expires > $1", Hash(token), clock.UtcNow.Ticks))
+        );
+
+    /// <summary>Runs the change on a fresh copy of the account; if it throws, nothing of it is kept.</summary>
+    public T Change<T>(Guid id, Func<Account, T> change) =>
+        InTransaction(() =>
+        {
+            var before =
+                Run("SELECT record FROM accounts WHERE id = $0", id) as string
+                ?? throw new KeyNotFoundException($"There is no account {id}.");
+            var record =
+                JsonConvert.DeserializeObject<AccountRecord>(before, json)
+                ?? throw new InvalidDataException($"The account {id} is empty.");
+            var result = change(new(record, catalog, clock, random));
+            var after = JsonConvert.SerializeObject(record, json);
+            if (after != before)
+                Run("UPDATE accounts SET record = $1 WHERE id = $0", id, after);
+            return result;
+        });
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isDisposed = true;
+            database.Dispose();
+        }
+    }
+
+    // Device identifiers and tokens are long and random, so a plain hash is beyond guessing.
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    private static Guid? Id(object? column) => column is string text ? Guid.Parse(text) : null;
+
+    private Guid? AccountOf(string deviceId) =>
+        Id(Run("SELECT id FROM accounts WHERE device_hash = $0", Hash(deviceId)));
+
+    private T InTransaction<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(isDisposed, this);
+            using var transaction = database.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    private object? Run(string sql, params object[] values)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index}", value);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,136 @@
+using Tarnvale.Common;
+using Tarnvale.Common.Metagame.Communication;
+using Tarnvale.Common.Metagame.Configuration.Data;
+using Tarnvale.Common.Realtime.Data;
+using Tarnvale.GameData.Arenas;
+using Tarnvale.Server.Meta.Accounts;
+using Tarnvale.Server.Rooms;
+
+namespace Tarnvale.Server.Meta.Matches;
+
+/// <param name="Client">The connection that asked. A client that has started afresh since must hear nothing of the match.</param>
+internal sealed record Ticket(PlayerInfo Player, IGameHubObserver Client);
+
+/// <summary>Gathers waiting players into rooms and settles the matches when they end.</summary>
+internal sealed class Matchmaker(
+    GameServer game,
+    AccountStore accounts,
+    GameConfig config,
+    LocalServerOptions options,
+    Random random
+) : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly List<Gathering> gatherings = [];
+    private readonly Dictionary<RoomId, List<Ticket>> playing = [];
+    private MapName? lastMap;
+
+    /// <param name="mode">None for any.</param>
+    public void Enqueue(Ticket ticket, MatchModeName? mode)
+    {
+        lock (gate)
+        {
+            Withdraw(ticket.Player.Id);
+            var gathering = gatherings.Find(open => mode is null || open.Mode is null || open.Mode == mode);
+            if (gathering is null)
+                gatherings.Add(gathering = new());
+            gathering.Mode ??= mode;
+            gathering.Tickets.Add(ticket);
+
+            if (options.GatheringDelay <= TimeSpan.Zero || gathering.Tickets.Count == MatchModes.PlayersPerMatch)
+                Close(gathering);
+            else
+                gathering.Timer ??= options.Time.CreateTimer(
+                    _ => Close(gathering),
+                    null,
+                    options.GatheringDelay,
+                    Timeout.InfiniteTimeSpan
+                );
+        }
+    }
+
+    public void Withdraw(Guid playerId)
+    {
+        lock (gate)
+        {
+            foreach (var gathering in gatherings)
+                gathering.Tickets.RemoveAll(ticket => ticket.Player.Id == playerId);
+            foreach (var deserted in gatherings.FindAll(gathering => gathering.Tickets.Count == 0))
+                Drop(deserted);
+        }
+    }
+
+    /// <summary>A match for one player, exactly as asked.</summary>
+    public void OpenPrivate(Ticket ticket, InCheatRoomMatchRequest request)
+    {
+        lock (gate)
+        {
+            Withdraw(ticket.Player.Id);
+            Open([ticket], request.MatchMode, request.MapName, request.BotsCount);
+        }
+    }
+
+    public void Settle(MatchReport report)
+    {
+        List<Ticket>? tickets;
+        lock (gate)
+            playing.Remove(report.RoomId, out tickets);
+
+        foreach (var (player, client) in tickets ?? [])
+        {
+            var completed = accounts.Change(player.Id, account => account.Settle(report));
+            if (completed.Length > 0)
+                _ = client.DailyQuestCompleted(new(completed));
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            gatherings.ToList().ForEach(gathering => Drop(gathering));
+    }
+
+    private bool Drop(Gathering gathering)
+    {
+        gathering.Timer?.Dispose();
+        return gatherings.Remove(gathering);
+    }
+
+    private void Close(Gathering gathering)
+    {
+        lock (gate)
+        {
+            if (!Drop(gathering))
+                return;
+            var mode = options.Mode ?? gathering.Mode ?? Any(Enum.GetValues<MatchModeName>());
+            lastMap = options.Map ?? Any([.. ArenaLayouts.Maps.Where(map => map != lastMap)]);
+            Open(gathering.Tickets, mode, lastMap.Value, MatchModes.PlayersPerMatch - gathering.Tickets.Count);
+        }
+    }
+
+    private void Open(List<Ticket> tickets, MatchModeName mode, MapName map, int bots)
+    {
+        var seats = new Lineup(config, random).Seat([.. tickets.Select(ticket => ticket.Player)], bots);
+        var room = new RoomSetup(
+            Guid.NewGuid(),
+            map,
+            MatchModes.Create(mode, map, config.Effects(), options.MatchLength),
+            seats
+        );
+        playing.Add(room.Id, tickets);
+        game.OpenRoom(room);
+
+        var found = new MatchMakingResultData(options.AdvertiseGameAddress(game.EndPoint), mode, map, bots);
+        foreach (var ticket in tickets)
+            _ = ticket.Client.MatchMaked(found);
+    }
+
+    private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];
+
+    private sealed class Gathering
+    {
+        public List<Ticket> Tickets { get; } = [];
+        public MatchModeName? Mode { get; set; }
+        public ITimer? Timer { get; set; }
+    }
+}

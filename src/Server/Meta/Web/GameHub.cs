@@ -1,0 +1,252 @@
+using System.Net;
+using System.Runtime.CompilerServices;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Logging;
+using Tarnvale.Common;
+using Tarnvale.Common.Metagame.Communication;
+using Tarnvale.Common.Metagame.Data;
+using Tarnvale.Common.Metagame.Entities;
+using Tarnvale.GameData.Arenas;
+using Tarnvale.Server.Meta.Accounts;
+using Tarnvale.Server.Meta.Economy;
+using Tarnvale.Server.Meta.Matches;
+using Tarnvale.Server.Rooms;
+using static Tarnvale.Common.Metagame.Communication.ApiErrorCode;
+using Granted = System.Threading.Tasks.Task<Tarnvale.Common.Metagame.Communication.ResponseOption<System.Collections.Generic.List<Tarnvale.Common.Metagame.Entities.IContent>>>;
+
+namespace Tarnvale.Server.Meta.Web;
+
+/// <summary>
+/// A signed-in client's calls, handled one at a time and in order. The client applies every successful action and every
+/// returned reward to its own copy, so the state is pushed only where that copy is missing or may be wrong.
+/// </summary>
+internal sealed class GameHub(
+    AccountStore accounts,
+    Matchmaker matchmaker,
+    LocalServerOptions options,
+    ILogger<GameHub> log
+) : Hub<IGameHubObserver>, IGameHub
+{
+    private Guid PlayerId => Guid.Parse(Context.UserIdentifier!);
+
+    public override Task OnConnectedAsync() =>
+        Clients.Caller.ReceiveGameState(
+            accounts.Change(
+                PlayerId,
+                account =>
+                {
+                    account.RenewDaily();
+                    account.RenewWeekly();
+                    account.RefreshOffers();
+                    return account.State;
+                }
+            )
+        );
+
+    public override Task OnDisconnectedAsync(Exception? exception) => LeaveGame();
+
+    public Task<ResponseOption> ChangeNickname(string nickname) =>
+        Task.FromResult(
+            WithoutData(
+                Try(
+                    InvalidNickname,
+                    account =>
+                    {
+                        // The rule counts only up to a line break, which no name needs.
+                        RefusalException.ThrowUnless(
+                            nickname is not null && !nickname.Contains('\n') && NicknameValidator.IsValid(nickname),
+                            "The nickname is not allowed."
+                        );
+                        return account.Player.Nickname = nickname;
+                    }
+                )
+            )
+        );
+
+    public Task<ResponseOption> MakeMatch(MatchRequest request) =>
+        Enlist(
+            CanNotMakeMatch,
+            request is not null && Enum.IsDefined(request.MatchMode ?? default),
+            ticket => matchmaker.Enqueue(ticket, request!.MatchMode)
+        );
+
+    public Task LeaveGame()
+    {
+        // A seat is given up by leaving the room itself; only a place in the queue is held here.
+        matchmaker.Withdraw(PlayerId);
+        return Task.CompletedTask;
+    }
+
+    public Task<ResponseOption<List<ServerData>>> GetRealtimeServers() =>
+        Task.FromResult(
+            ResponseOk.CreateOption<List<ServerData>>([new() { Region = "local", Address = IPAddress.Loopback }])
+        );
+
+    public Task<ResponseOption<MatchResultsData>> GetMatchResults(Guid roomId) =>
+        Answer(MatchResultsNotFound, account => account.ResultsOf(roomId));
+
+    public Task IncreaseMatchReward(Guid roomId) => Apply(account => account.IncreaseReward(roomId));
+
+    public Granted MakePurchase(string receipt) =>
+        Answer(
+            InvalidPaymentReceipt,
+            account =>
+                options.Developer
+                    ? account.BuyEmulated(receipt)
+                    : throw new RefusalException("This server has no store.")
+        );
+
+    public Granted BuyOffer(string offerId) => Answer(CanNotBuyOffer, account => account.BuyOffer(offerId));
+
+    public Task<ResponseOption<List<OfferState>>> RefreshOffers() =>
+        Answer(InternalServerError, OfferRotation.RefreshOffers);
+
+    public Granted CollectPlayerLevelReward(int level) =>
+        Answer(CanNotCollectPlayerLevelReward, account => account.ClaimLevel(level));
+
+    public Granted CollectPvpCheckPointReward(int checkPoint) =>
+        Answer(CanNotCollectPvpCheckPointReward, account => account.ClaimCheckPoint(checkPoint));
+
+    public Granted OpenChest(string chestId) => Answer(CanNotOpenChest, account => account.OpenChest(chestId));
+
+    public Task UnlockWeapon(WeaponName weapon) => Apply(account => account.Army.UnlockWeapon(weapon));
+
+    public Task UnlockGadget(GadgetName gadget) => Apply(account => account.Army.UnlockGadget(gadget));
+
+    public Task UnlockArmor(ArmorName armor) => Apply(account => account.Army.UnlockArmor(armor));
+
+    public Task EquipWeapon(CharacterName character, WeaponName weapon) =>
+        Apply(account => account.Army.Character(character).Equip(weapon));
+
+    public Task EquipGadget(CharacterName character, GadgetName gadget) =>
+        Apply(account => account.Army.Character(character).Equip(gadget));
+
+    public Task EquipArmor(CharacterName character, ArmorName armor) =>
+        Apply(account => account.Army.Character(character).Equip(armor));
+
+    public Task EquipOffensive(CharacterName character, OffensiveName offensive) =>
+        Apply(account => account.Army.Character(character).Equip(offensive));
+
+    public Task EquipSupport(CharacterName character, SupportName support) =>
+        Apply(account => account.Army.Character(character).Equip(support));
+
+    public Task EquipCharacterSkin(CharacterName character, CharacterSkinName skin) =>
+        Apply(account => account.Army.Character(character).Equip(skin));
+
+    public Task LevelUpWeapon(WeaponName weapon) => Apply(account => account.LevelUp(account.Army.Weapon(weapon)));
+
+    public Task LevelUpGadget(GadgetName gadget) => Apply(account => account.LevelUp(account.Army.Gadget(gadget)));
+
+    public Task LevelUpArmor(ArmorName armor) => Apply(account => account.LevelUp(account.Army.Armor(armor)));
+
+    public Task<ResponseOption<DailyQuestsStateBase>> GetDailyQuests() =>
+        Answer(InternalServerError, QuestRenewal.RenewDaily);
+
+    public Task<ResponseOption<WeeklyQuestsState>> GetWeeklyQuests() =>
+        Answer(InternalServerError, QuestRenewal.RenewWeekly);
+
+    public Task CollectDailyQuestCompleteReward(string questId) => Apply(account => account.ClaimQuest(questId));
+
+    public Granted CollectDailyQuestsReward(int rewardIndex) =>
+        Answer(CanNotCollectDailyQuestsReward, account => account.ClaimDaily(rewardIndex));
+
+    public Granted CollectWeeklyQuestsReward(int rewardIndex) =>
+        Answer(CanNotCollectWeeklyQuestsReward, account => account.ClaimWeekly(rewardIndex));
+
+    public Task CollectRepeatingReward() =>
+        Apply(account => account.Grant(account.Player.GetRewardProvider().GetReward()));
+
+    public Task ApplyForcedAdReward() => Apply(Claims.ClaimForcedAd);
+
+    public Task SyncAdTokens() => Apply(Claims.ClaimAdTokens);
+
+    public Task Cheat_AddContent() => Cheat(Cheats.AddContent);
+
+    public Task Cheat_LevelUpPlayer() => Cheat(Cheats.LevelUpPlayer);
+
+    public Task Cheat_CompletePvpCheckPoint() => Cheat(Cheats.CompleteCheckPoint);
+
+    public Task Cheat_AddResources(int cash, int gold) => Cheat(account => account.AddResources(cash, gold));
+
+    public Task Cheat_SetAnalyticsDisabled(bool isDisabled) =>
+        Cheat(account => account.Record.Player.IsAnalyticsDisabled = isDisabled);
+
+    public Task<ResponseOption> Cheat_StartMatch(InCheatRoomMatchRequest request) =>
+        Enlist(
+            options.Developer ? CanNotMakeMatch : CanNotCheat,
+            options.Developer
+                && request is { BotsCount: >= 0 and < MatchModes.PlayersPerMatch }
+                && Enum.IsDefined(request.MatchMode)
+                && ArenaLayouts.Maps.Contains(request.MapName),
+            ticket => matchmaker.OpenPrivate(ticket, request)
+        );
+
+    private static ResponseOption WithoutData<T>(ResponseOption<T> result) =>
+        result.Error is { } error ? ResponseError.CreateOption(error) : ResponseOk.CreateOption();
+
+    private async Task<ResponseOption> Enlist(
+        ApiErrorCode refusal,
+        bool isPlayable,
+        Action<Ticket> seat,
+        [CallerMemberName] string call = ""
+    )
+    {
+        var enlisted = Try(
+            refusal,
+            account =>
+                isPlayable ? Lineup.Enlist(account) : throw new RefusalException("This server plays no such match."),
+            call
+        );
+        if (enlisted.Ok is { } player)
+        {
+            await PushState();
+            seat(new(player.Data, Clients.Client(Context.ConnectionId)));
+        }
+        return WithoutData(enlisted);
+    }
+
+    private Task<ResponseOption<T>> Answer<T>(
+        ApiErrorCode refusal,
+        Func<Account, T> change,
+        [CallerMemberName] string call = ""
+    ) => Task.FromResult(Try(refusal, change, call));
+
+    /// <summary>A one-way call has been applied by the client already, so its refusal is told by the true state.</summary>
+    private Task Apply(Action<Account> change, [CallerMemberName] string call = "") =>
+        Succeeds(change, call) ? Task.CompletedTask : PushState();
+
+    private async Task Cheat(Action<Account> cheat, [CallerMemberName] string call = "")
+    {
+        if (options.Developer)
+            Succeeds(cheat, call);
+        else
+            await Clients.Caller.ReceiveError(CanNotCheat);
+        await PushState();
+    }
+
+    private bool Succeeds(Action<Account> change, string call) =>
+        Try(
+            InternalServerError,
+            account =>
+            {
+                change(account);
+                return true;
+            },
+            call
+        ).IsOk;
+
+    private ResponseOption<T> Try<T>(ApiErrorCode refusal, Func<Account, T> change, [CallerMemberName] string call = "")
+    {
+        try
+        {
+            return ResponseOk.CreateOption(accounts.Change(PlayerId, change));
+        }
+        catch (Exception exception) when (RefusalException.Covers(exception))
+        {
+            log.LogWarning("Refused {Call} of player {Player}: {Reason}", call, PlayerId, exception.Message);
+            return ResponseError.CreateOption<T>(refusal, exception.Message);
+        }
+    }
+
+    private Task PushState() => Clients.Caller.ReceiveGameState(accounts.Change(PlayerId, account => account.State));
+}

@@ -1,0 +1,106 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Tarnvale.Common.Metagame.Communication;
+using Tarnvale.Common.Metagame.Configuration.Data;
+using Tarnvale.Common.Serialization;
+using Tarnvale.Server.Meta.Accounts;
+using Tarnvale.Server.Meta.Matches;
+
+namespace Tarnvale.Server.Meta.Web;
+
+/// <summary>Serves the router, the web routes and the hub on one loopback port.</summary>
+internal sealed class MetaHost : IAsyncDisposable
+{
+    private const int LargestBody = 16 * 1024;
+
+    private readonly CancellationTokenSource stopping = new();
+    private readonly WebApplication app;
+
+    public MetaHost(AccountStore accounts, Matchmaker matchmaker, GameConfig config, LocalServerOptions options)
+    {
+        // The empty builder reads no settings files or environment, and watches no folder.
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(IPAddress.Loopback, options.Port);
+                kestrel.Limits.MaxRequestBodySize = LargestBody;
+            });
+
+        // Below Warning the framework logs each request's URL, and the router's holds the device identifier.
+        builder.Logging.AddProvider(new ForwardedLogs(options.Logging)).AddFilter("Microsoft", LogLevel.Warning);
+        // A failed start reaches the caller as an exception.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+
+        builder
+            .Services.AddSingleton<IHostLifetime, NoSignals>()
+            .AddSingleton(accounts)
+            .AddSingleton(matchmaker)
+            .AddSingleton(options)
+            .AddRoutingCore()
+            .AddSignalR()
+            .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = new DefaultSerializerSettings());
+
+        app = builder.Build();
+        app.Use(Guard);
+        app.Use(new BearerGate(accounts).Check);
+        new WebApi(accounts, config).Map(app);
+        app.MapHub<GameHub>(nameof(IGameHub), hub => hub.Transports = HttpTransportType.WebSockets)
+            .WithMetadata(BearerGate.Required);
+    }
+
+    public async Task<Uri> StartAsync()
+    {
+        await app.StartAsync();
+        return new(app.Urls.Single());
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await stopping.CancelAsync();
+        await app.StopAsync();
+        await app.DisposeAsync();
+    }
+
+    private async Task Guard(HttpContext http, RequestDelegate next)
+    {
+        // A client takes a polite close for final, and reconnects only after a broken one.
+        using var breakOff = stopping.Token.Register(http.Abort);
+        try
+        {
+            await next(http);
+        }
+        catch (Exception exception) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
+        {
+            app.Logger.LogError(exception, "The request for {Path} failed.", http.Request.Path);
+            await WebApi.Refuse(
+                http,
+                StatusCodes.Status503ServiceUnavailable,
+                ApiErrorCode.InternalServerError,
+                "The server could not handle the request."
+            );
+        }
+    }
+
+    private sealed class ForwardedLogs(ILoggerFactory logging) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => logging.CreateLogger(categoryName);
+
+        public void Dispose() { }
+    }
+
+    /// <summary>Ctrl+C and termination belong to the program that started the server.</summary>
+    private sealed class NoSignals : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}
