@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Tarnvale.Client.Core.Configuration;
+using Tarnvale.Client.Core.Maps;
 using Tarnvale.Client.Core.Phone;
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Core.SignIn;
@@ -9,6 +10,12 @@ using Tarnvale.Client.Logging.Local;
 using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.Metagame.Configuration;
 using Tarnvale.Client.Metagame.Entities;
+using Tarnvale.Client.Networking;
+using Tarnvale.Client.Realtime;
+using Tarnvale.Client.Realtime.MatchStats;
+using Tarnvale.Client.Realtime.Model;
+using Tarnvale.Common;
+using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Engine;
 using Tarnvale.Engine.Scenes;
 
@@ -23,11 +30,14 @@ public sealed class AnalyticsManager
     private const string SessionIndexKey = "SessionNumber";
     private const string IsAnalyticsDisabledKey = "IsAnalyticsDisabled";
 
+    private readonly BattleAnalytics battle;
     private DeviceIdentity? deviceIdentity;
     private IConfigurationsProvider? configurationsProvider;
     private IAppConfiguration? appConfiguration;
     private Player? player;
     private int currentSessionNumber;
+
+    public AnalyticsManager() => battle = new BattleAnalytics(this);
 
     public static AnalyticsManager Instance => World.Current.Module<AnalyticsManager>();
 
@@ -53,6 +63,15 @@ public sealed class AnalyticsManager
         this.appConfiguration = appConfiguration;
         if (PhoneServices.Current.AppEvents.Initialize() is { } applicationId)
             EngineConsole.Info(applicationId);
+    }
+
+    /// <summary>Called for each load of the main scene.</summary>
+    public void InitializeWithDependencies(RealtimeRunBehavior runBehavior, MapSceneManager mapSceneManager)
+    {
+        battle.Abandon();
+        battle.MapSceneManager = mapSceneManager;
+        runBehavior.Connected += RunBehavior_Connected;
+        runBehavior.Disconnected += RunBehavior_Disconnected;
     }
 
     public void HandleMetaGameCreated(MetaGame metaGame)
@@ -141,6 +160,36 @@ public sealed class AnalyticsManager
         attributes["soft_currency_balance"] = player.Cash;
         Guard(() => PhoneServices.Current.Analytics.ReportProfile(player.Id.ToString(), attributes));
     }
+
+    /// <summary>Once a frame.</summary>
+    public void Tick() => battle.Tick();
+
+    public void HandleJoiningRoom(GameSession gameSession) => battle.BotsCountInCurrentRoom = gameSession.BotsCount;
+
+    public void RunBehavior_Connected(Room room) => battle.Connected(room);
+
+    public void RunBehavior_Disconnected(DisconnectReason reason) => Guard(() => battle.Disconnected(reason));
+
+    public void StartGameplaySession() => battle.StartGameplaySession();
+
+    /// <summary>Counts the match in the player's statistics, also when analytics is disabled.</summary>
+    public void HandleStartBattle(bool isResume)
+    {
+        if (!isResume)
+            Guard(battle.StartBattle);
+    }
+
+    public void LogCharacterSelected(CharacterName character, WeaponName weapon) =>
+        Guard(() => battle.LogCharacterSelected(character, weapon));
+
+    /// <summary>Closes the record of the life that has just ended.</summary>
+    public void LogCharacterStats(IClientPlayer clientPlayer) => Guard(() => battle.LogCharacterStats(clientPlayer));
+
+    public void HandleEndBattle(
+        IEnumerable<IContent> reward,
+        IMatchStatsProvider statsProvider,
+        MatchResult matchResult
+    ) => Guard(() => battle.EndBattle([.. reward], statsProvider, matchResult));
 
     /// <summary>Reports the player's parameters followed by the event's own.</summary>
     internal void ReportPlayerEvent(string name, params ReadOnlySpan<(string Key, object Value)> own)
