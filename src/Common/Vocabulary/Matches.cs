@@ -32,3 +32,11 @@ public enum MatchResult
     Win = 1,
     Lose = 2,
 }
+
+/// <summary>How a player stands to the local one.</summary>
+public enum PlayerType
+{
+    Local = 0,
+    Ally = 1,
+    Enemy = 2,
+}

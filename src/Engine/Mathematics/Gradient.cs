@@ -1,14 +1,21 @@
 namespace Tarnvale.Engine.Mathematics;
 
-/// <summary>Colours spread evenly from 0 to 1 and blended between.</summary>
-public sealed class Gradient(Color first, params Color[] others)
+/// <summary>Colours at rising positions from 0 to 1.</summary>
+public sealed class Gradient(params (float At, Color Color)[] keys)
 {
-    public Color Evaluate(float time)
+    public Gradient(Color from, Color to)
+        : this((0, from), (1, to)) { }
+
+    public static implicit operator Gradient(Color color) => new(color, color);
+
+    /// <summary>Holds the colour until <paramref name="from"/>, then fades it away.</summary>
+    public static Gradient FadeOut(Color color, float from = 0) => new((from, color), (1, color.WithAlpha(0)));
+
+    public Color Evaluate(float at)
     {
-        if (others.Length == 0)
-            return first;
-        var position = Maths.Clamp01(time) * others.Length;
-        var index = Math.Min((int)position, others.Length - 1);
-        return Color.Lerp(index == 0 ? first : others[index - 1], others[index], position - index);
+        for (var i = 1; i < keys.Length; i++)
+            if (at <= keys[i].At)
+                return Color.Lerp(keys[i - 1].Color, keys[i].Color, Maths.InverseLerp(keys[i - 1].At, keys[i].At, at));
+        return keys[^1].Color;
     }
 }

@@ -39,7 +39,7 @@ public sealed class Card : Element
     public void SetColor(Color color)
     {
         Back.Effect.Gradient = Palette.CardGradient(color);
-        Border.Effect.Gradient = new(color.WithAlpha(0.35f), color.WithAlpha(0.9f));
+        Border.Effect.Gradient = Palette.RimGradient(color);
         Stripe.Color = color;
     }
 

@@ -10,7 +10,7 @@ public sealed class Dialog : Element
         this.Fill();
         Dim = Add(Kit.Dim());
         Panel = Add(Kit.Panel(content).Pad(new(56, 48)).Gap(32).Wide(width).CenterAt(Anchor.Center));
-        Panel.Add(new Plate(Palette.Blue, Slant.Button, "strip").Size(180, 8).CenterAt(Anchor.Top));
+        Panel.Add(Kit.Strip(Palette.Blue).Size(180, 8).CenterAt(Anchor.Top));
     }
 
     public Image Dim { get; }

@@ -90,6 +90,9 @@ public static class Kit
 
     public static Plate Plate(Color color, float slant = Slant.Button) => new(color, slant);
 
+    /// <summary>A plate with sharp corners, for things too thin for round ones.</summary>
+    public static Plate Strip(Color color, float slant = Slant.Button) => new(color, slant, "strip");
+
     public static Plate Frame(Color color, float slant = Slant.Button, bool bold = false) =>
         new(color, slant, bold ? "frame_bold" : "frame") { FillCenter = false };
 
@@ -207,7 +210,7 @@ public static class Kit
     /// <summary>A bar that only shows its <c>Value</c>. It is as long as there is room, unless it is given a width.</summary>
     public static Slider Bar(Color color, out Plate fill, float height = 20)
     {
-        fill = new Plate(color, Slant.Button, "strip").With(new Sheen()).Fill();
+        fill = Strip(color).With(new Sheen()).Fill();
         return new Slider
         {
             Name = "Bar",
@@ -216,7 +219,7 @@ public static class Kit
         }
             .Tall(height)
             .Set(bar => bar.Layout.Flexible = new(1, 0))
-            .With(new Plate(Palette.Night.WithAlpha(0.85f), Slant.Button, "strip").Fill(-2), fill);
+            .With(Strip(Palette.Night.WithAlpha(0.85f)).Fill(-2), fill);
     }
 
     public static Slider Bar(Color color, float height = 20) => Bar(color, out _, height);

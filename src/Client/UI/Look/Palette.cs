@@ -42,7 +42,9 @@ public static class Palette
     /// <summary>The text colour that reads best on a ground.</summary>
     public static Color On(Color ground) => 0.3f * ground.R + 0.59f * ground.G + 0.11f * ground.B > 0.66f ? Ink : Text;
 
+    public static Gradient RimGradient(Color color) => new(color.WithAlpha(0.35f), color.WithAlpha(0.9f));
+
     /// <summary>The ground of a card of some colour: dark at the bottom, lit at the top.</summary>
     public static Gradient CardGradient(Color color) =>
-        new(Color.Lerp(Well, color, 0.12f), Color.Lerp(Panel, color, 0.62f));
+        new(Color.Lerp(Well, color * color, 0.2f), Color.Lerp(Panel, color, 0.72f));
 }

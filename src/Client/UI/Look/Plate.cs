@@ -28,7 +28,7 @@ public sealed class Sheen : MeshModifier
         foreach (ref var vertex in mesh.Vertices)
         {
             var color = vertex.Color;
-            var lit = Color.Lerp(color.Shaded(1.1f), Color.White.WithAlpha(color.A), 0.07f);
+            var lit = color.Shaded(1.1f + 0.07f / MathF.Max(0.1f, MathF.Max(color.R, color.B)));
 
             // Cutting green more than red keeps a shaded amber from turning olive.
             var shaded = color * new Color(0.92f, 0.8f, 0.88f);

@@ -27,6 +27,7 @@ public class Element : SceneObject
     }
 
     public event Action? Resized;
+    public event Action? ParentChanged;
 
     /// <summary>In the element's own space, whose origin is the pivot.</summary>
     public Rect Rect { get; private set; }
@@ -212,6 +213,7 @@ public class Element : SceneObject
         if (keptWorldPose)
             LocalPosition = position;
         Layout.Invalidate();
+        ParentChanged?.Invoke();
     }
 
     private void SetSize(int axis, float size)

@@ -51,18 +51,16 @@ public sealed class LayoutNode(Element element)
     private LayoutNode? Parent => element.ParentElement?.Layout;
     private bool IsInGroup => !Ignored && Parent?.Has<LayoutGroup>() == true;
     private bool IsMeasuredByParent => !Ignored && Parent?.Has<ILayoutSource>() == true;
+    private bool IsBeingArranged => arranging || Parent?.IsBeingArranged == true;
+
+    /// <summary>The highest element whose size depends on this one's.</summary>
+    private LayoutNode Root => element.ActiveSelf && IsMeasuredByParent ? Parent!.Root : this;
 
     /// <summary>What the element asked for in the latest pass.</summary>
     public LayoutSize Measured(int axis) => measured[axis] ?? new(0, 0, Flexible[axis]);
 
     /// <summary>Asks for a new layout, before the next drawing, because the size that the element wants has changed.</summary>
-    public void Invalidate()
-    {
-        var root = this;
-        while (root.IsMeasuredByParent)
-            root = root.Parent!;
-        root.MarkDirty();
-    }
+    public void Invalidate() => Root.MarkDirty();
 
     internal bool IsFixed(int axis) => fixedSize[axis] is not null;
 
@@ -85,7 +83,8 @@ public sealed class LayoutNode(Element element)
 
     internal void InvalidateArrangement()
     {
-        if (measured[0] is not null || Has<ILayoutController>())
+        // A rebuild arranges whatever it resizes anyway.
+        if ((measured[0] is not null || Has<ILayoutController>()) && !IsBeingArranged)
             MarkDirty();
     }
 
@@ -109,21 +108,20 @@ public sealed class LayoutNode(Element element)
 
     internal void Rebuild()
     {
-        arranging = true;
+        var root = Root;
+        root.arranging = true;
         try
         {
+            root.Settle();
             for (var axis = 0; axis < 2; axis++)
             {
-                Measure(axis);
-
-                // Until the group above gets its turn, the content's size is the best answer there is.
-                Arrange(axis, sizedByGroup: IsInGroup && element.Rect.Size[axis] > 0);
+                root.Measure(axis);
+                root.Arrange(axis, sizedByGroup: false);
             }
         }
         finally
         {
-            arranging = false;
-            Settle();
+            root.arranging = false;
         }
     }
 
@@ -142,16 +140,18 @@ public sealed class LayoutNode(Element element)
 
         var size = best?.Measure(axis) ?? element.MeasureContent(axis);
         if (fixedSize[axis] is { } given && !element.IsStretched(axis))
-            size = new(given, given);
-        if (size is null && MinSize[axis] > 0)
-            size = default(LayoutSize);
-        measured[axis] = size is { } found
-            ? new(
-                MathF.Max(found.Min, MinSize[axis]),
-                MathF.Max(found.Preferred, MinSize[axis]),
-                MathF.Max(found.Flexible, Flexible[axis])
-            )
-            : null;
+            measured[axis] = new(given, given, Flexible[axis]);
+        else if (size is not null || MinSize[axis] > 0)
+        {
+            var (min, preferred, flexible) = size ?? default;
+            measured[axis] = new(
+                MathF.Max(min, MinSize[axis]),
+                MathF.Max(preferred, MinSize[axis]),
+                MathF.Max(flexible, Flexible[axis])
+            );
+        }
+        else
+            measured[axis] = null;
     }
 
     private void Arrange(int axis, bool sizedByGroup)
@@ -183,8 +183,7 @@ public sealed class LayoutNode(Element element)
 
     private void MarkPath()
     {
-        // What a rebuild stirs up below itself, it also settles.
-        for (var node = this; node is { arranging: false }; node = node.Parent)
+        for (var node = this; node is not null; node = node.Parent)
             node.dirtyBelow = true;
     }
 

@@ -1,3 +1,4 @@
+using Tarnvale.Client.UI.Look;
 using Tarnvale.Engine.Frames;
 using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.UI;
@@ -15,12 +16,16 @@ public sealed class HintView : View, IHintView
     public HintView()
     {
         BlocksHits = false;
-        this.At(Anchor.Bottom, y: 220)
-            .Size(1000, 120)
-            .With(
-                new Label { Wraps = true }
-                    .Fill()
-                    .As(out label)
+        this.DockBottom(240, new(480, 0, 480, 160))
+            .AsRow(
+                Kit.Well(
+                        Kit.Frame(Palette.Amber.WithAlpha(0.8f)).Fill(),
+                        Kit.Icon("info", 44).Tinted(Palette.Amber),
+                        Kit.Body().Sized(32).Tinted(Palette.Text).Left().As(out label)
+                    )
+                    .Tinted(Palette.Well.WithAlpha(0.96f))
+                    .Gap(Space.L)
+                    .Pad(new(Space.XL, Space.L))
             );
     }
 
