@@ -5,7 +5,7 @@ using Tarnvale.Server.Rooms.Play;
 namespace Tarnvale.Server.Rooms.Hosting;
 
 /// <summary>A connected player, and what has been heard from their client.</summary>
-internal sealed class RoomClient(IClientConnection connection, Participant player)
+public sealed class RoomClient(IClientConnection connection, Participant player)
 {
     private const int AckWindow = 64;
 

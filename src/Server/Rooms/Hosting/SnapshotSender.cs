@@ -8,7 +8,7 @@ using Tarnvale.Server.Rooms.Play;
 namespace Tarnvale.Server.Rooms.Hosting;
 
 /// <summary>Keeps the recent states of a match and sends each client the newest as a change to one that it holds.</summary>
-internal sealed class SnapshotSender
+public sealed class SnapshotSender
 {
     private readonly ObjectProvider pools = new();
     private readonly CyclicSequenceBuffer<SimulationState> history = new(
