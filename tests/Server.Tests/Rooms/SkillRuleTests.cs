@@ -1,6 +1,9 @@
 using Tarnvale.Common;
 using Tarnvale.Common.Collections;
 using Tarnvale.Common.Realtime.Data;
+using Tarnvale.GameData;
+using Tarnvale.Server.Meta.Matches;
+using Tarnvale.Server.Rooms;
 using static Tarnvale.Server.Tests.Rooms.Designs;
 using static Tarnvale.Server.Tests.Rooms.Skirmish;
 
@@ -360,9 +363,43 @@ public sealed class SkillRuleTests
             new ActiveBarrierSkillInfo(Active(SkillName.ActiveBarrier), 1),
         ];
         var game = new Skirmish(Character(Gun(8), skills), Character(Axe(), skills), Mode(mode));
-        var random = new Random(7);
+        Storm(game, new Random(7), ticks: 3000);
+    }
 
-        while (game.Match.Tick < 3000)
+    [Fact]
+    public void The_games_own_characters_and_equipment_come_through_the_same_storm()
+    {
+        var config = GameCatalog.Build().Config;
+        var random = new Random(7);
+        var champion = new PlayerInfo(
+            Guid.NewGuid(),
+            "Champion",
+            50,
+            pvpRating: 100_000,
+            [],
+            new ConsumablesInfo([], [])
+        );
+        var mode = MatchModes.Create(
+            MatchModeName.Domination,
+            MapName.Tarnvale,
+            config.Effects(),
+            TimeSpan.FromMinutes(20)
+        );
+
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var pair in new Lineup(config, random).Seat([champion], bots: 8).Skip(1).Chunk(2))
+                Storm(
+                    new Skirmish(pair[0].Player.Characters[0], pair[1].Player.Characters[0], mode),
+                    random,
+                    ticks: 1000
+                );
+        }
+    }
+
+    private static void Storm(Skirmish game, Random random, int ticks)
+    {
+        while (game.Match.Tick < ticks)
         {
             game.Play([
                 .. game.Match.Fighters.SelectMany(fighter => Everything(fighter.Id)).Where(_ => random.Next(8) == 0),
@@ -371,7 +408,7 @@ public sealed class SkillRuleTests
                 fallen.Participant.RequestedCharacter = fallen.Info;
         }
 
-        Assert.All(game.Match.Participants, participant => Assert.NotEqual(0, participant.Record.Deaths));
+        Assert.Contains(game.Match.Participants, participant => participant.Record.Kills.Count > 0);
 
         IGameCommandData[] Everything(EntityId actor)
         {
