@@ -23,6 +23,9 @@ public sealed class Curve
 
     public static Curve Constant(float value) => Linear((0, value));
 
+    /// <summary>A curve of the same kind through other keys.</summary>
+    public Curve WithKeys((float Time, float Value)[] others) => new(others, eased);
+
     public float Evaluate(float time)
     {
         for (var i = 1; i < keys.Length; i++)

@@ -13,6 +13,9 @@ public static class Maths
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
+    /// <summary>The share of the way that one frame covers in an exponential approach, whatever the frame rate.</summary>
+    public static float Approach(float sharpness, float deltaTime) => 1 - MathF.Exp(-sharpness * deltaTime);
+
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 

@@ -38,6 +38,17 @@ internal sealed class PoolStore
             DespawnAll(template);
     }
 
+    public void DestroyIdle(Template template)
+    {
+        // They leave the pool now, so that none is handed out in the frame that it has left.
+        var pool = PoolOf(template);
+        foreach (var member in pool.FindAll(static m => m.IsIdle))
+        {
+            pool.Remove(member);
+            member.Object.Destroy();
+        }
+    }
+
     private List<PoolMember> PoolOf(Template template)
     {
         if (!pools.TryGetValue(template, out var pool))

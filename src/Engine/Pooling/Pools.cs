@@ -73,5 +73,8 @@ public static class Pools
 
     public static void DespawnAll(Template template) => Store.DespawnAll(template);
 
+    /// <summary>Destroys the objects of a pool that are not in use.</summary>
+    public static void DestroyIdle(Template template) => Store.DestroyIdle(template);
+
     public static void DespawnAll() => Store.DespawnAll();
 }

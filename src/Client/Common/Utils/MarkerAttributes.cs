@@ -14,3 +14,19 @@ public sealed class AnimationUtilityButtonAttribute(bool isTrigger) : Attribute
 {
     public bool IsTrigger { get; set; } = isTrigger;
 }
+
+/// <summary>Says that an array is indexed by an enumeration.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class EnumArrayAttribute(string propertyName, Type enumType) : Attribute
+{
+    public string PropertyName { get; } = propertyName;
+    public Type EnumType { get; } = enumType;
+}
+
+/// <summary>Says that a setting holds a position copied from an object.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class PositionCachedAttribute : Attribute;
+
+/// <summary>Says that a setting holds a rotation copied from an object.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class RotationCachedAttribute : Attribute;

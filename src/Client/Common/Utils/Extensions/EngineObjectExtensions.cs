@@ -16,4 +16,14 @@ public static class EngineObjectExtensions
 
     public static string GetSceneObjectPath(this SceneObject node) =>
         node.Parent is { } parent ? $"{parent.GetSceneObjectPath()}/{node.Name}" : node.Name;
+
+    public static void SetLayerRecursively(this SceneObject root, int layer) =>
+        root.RunOnChildrenRecursive(node => node.Layer = layer);
+
+    /// <summary>Destroys an object, and switches it off so that nothing finds or hits it in the frame that it has left.</summary>
+    public static void Discard(this SceneObject node)
+    {
+        node.SetActive(false);
+        node.Destroy();
+    }
 }
