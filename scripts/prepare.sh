@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libenet7 libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
-virtual_display_packages=(xvfb xdotool)
+virtual_display_packages=(xvfb xauth xdotool)
 
 fail() {
   echo "$*" >&2
@@ -35,7 +35,7 @@ install_missing() {
 build() {
   command -v dotnet >/dev/null || fail "Install the .NET 10 SDK, then try again."
   local project=$1 stamp="$root/artifacts/$(basename "$1").built"
-  if [[ -f $stamp && -z $(cd "$root" && find src assets "$project" ./*.props -newer "$stamp" -print -quit) ]]; then
+  if [[ -f $stamp && -z $(cd "$root" && find src assets tests/Support "$project" ./*.props -newer "$stamp" -print -quit) ]]; then
     return 0
   fi
   mkdir -p "$root/artifacts"

@@ -1,7 +1,8 @@
 using Skarnfield.Windowing;
+using Tarnvale.Client.Core.Startup;
+using Tarnvale.Content;
 using Tarnvale.Engine.Audio;
 using Tarnvale.Engine.Frames;
-using Tarnvale.Engine.Input;
 using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.Storage;
@@ -26,16 +27,24 @@ internal static class Program
 
     private static int Play(PlayOptions options)
     {
-        var data = OpenDataFolder(options.DataFolder);
+        using var claim = ClaimDataFolder(options.DataFolder);
+        using var server = options.Router is null ? new EmbeddedServer(options) : null;
         using var window = new GameWindow(options.Window.Width, options.Window.Height, options.FullScreen);
         window.WaitsForMonitor = !window.IsSoftware;
-
         using var world = new World(TimeProvider.System);
         using var sound = SoundDevice.Open(SoundEngine.Current);
-        world.AddModule(data);
+        world.AddModule(new PersistentData(options.DataFolder));
         world.Hook(FramePhase.Draw, window.Draw);
-        InputState.Current.ReportsDigitKeys = options.Developer;
         window.Pump();
+
+        GameClient.Start(
+            new(ContentInstaller.Install)
+            {
+                Router = options.Router ?? server!.WaitForRouter(),
+                Developer = options.Developer,
+                Hardware = window.Hardware,
+            }
+        );
 
         var pacer = new FramePacer(world.TimeProvider);
         while (!Display.Current.QuitRequested)
@@ -47,18 +56,34 @@ internal static class Program
         return 0;
     }
 
-    // Found out now, an unwritable folder costs the player one line instead of an evening's progress.
-    private static PersistentData OpenDataFolder(string folder)
+    // Found out now, an unwritable folder costs the player one line instead of an evening's progress. The system lets
+    // go of the lock however the process ends.
+    private static FileStream ClaimDataFolder(string folder)
     {
         try
         {
             var probe = Path.Combine(Directory.CreateDirectory(folder).FullName, Path.GetRandomFileName());
             File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
-            return new PersistentData(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new DesktopException($"The data folder '{folder}' cannot be written: {exception.Message}");
+        }
+
+        try
+        {
+            return new FileStream(
+                Path.Combine(folder, "game.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DesktopException(
+                $"The game is already running on the data folder '{folder}'. Give another with --data-dir."
+            );
         }
     }
 }

@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
             IsSoftware = new[] { "llvmpipe", "softpipe", "software" }.Any(name =>
                 RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)
             );
-            EdgeSmoothing = IsSoftware ? EdgeSmoothing.Filter : EdgeSmoothing.Multisampling;
+            Hardware = HardwareProbe.Read(gl, IsSoftware);
             SDL_GL_SetSwapInterval(0);
         }
         catch
@@ -59,7 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Whether the processor does the drawing.</summary>
     public bool IsSoftware { get; }
-    public EdgeSmoothing EdgeSmoothing { get; set; }
+    public Hardware Hardware { get; }
 
     /// <summary>Whether showing a picture waits for the monitor.</summary>
     public bool WaitsForMonitor
@@ -189,7 +189,9 @@ public sealed unsafe class GameWindow : IDisposable
     private (int Width, int Height) Paint()
     {
         var (width, height) = PixelSize;
-        painter.Paint(width, height, EdgeSmoothing);
+        var edges =
+            IsSoftware || Display.Current.QualityLevel == 0 ? EdgeSmoothing.Filter : EdgeSmoothing.Multisampling;
+        painter.Paint(width, height, edges);
         return (width, height);
     }
 

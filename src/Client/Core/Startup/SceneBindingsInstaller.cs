@@ -1,0 +1,64 @@
+using Microsoft.Extensions.DependencyInjection;
+using Tarnvale.Client.Core.Analytics;
+using Tarnvale.Client.Core.Flow;
+using Tarnvale.Client.Core.Maps;
+using Tarnvale.Client.Core.Settings;
+using Tarnvale.Client.Networking;
+using Tarnvale.Client.UI.Framework;
+using Tarnvale.Engine.Scenes;
+using Tarnvale.Engine.UI;
+
+namespace Tarnvale.Client.Core.Startup;
+
+/// <summary>The services and objects that belong to the main scene, and are made anew by a restart.</summary>
+internal static class SceneBindingsInstaller
+{
+    public static void Bind(IServiceCollection services, ClientOptions options)
+    {
+        services
+            .AddTransient(typeof(Lazy<>), typeof(LazyService<>))
+            .AddScoped<IGameplayConfiguration>(_ => new GameplayConfiguration(
+                startsInManualMode: options.HasKeyboardAndMouse
+            ))
+            .AddScoped<RealtimeRunBehavior>()
+            .AddScoped<MapSceneManager>()
+            .AddScoped<Main>()
+            .AddScoped<MatchFlow>()
+            .AddScoped(CreateScreensController)
+            .AddScoped<IScreensController>(scope => scope.GetRequiredService<ScreensController>());
+        foreach (var (_, contextFactory) in ScreenCatalog.Screens)
+            services.AddScoped(contextFactory);
+    }
+
+    /// <summary>Everything is constructed before the first object comes to life, so callbacks find all of it.</summary>
+    public static void Install(IServiceProvider services, Scene scene)
+    {
+        AnalyticsManager.Instance.SendTechFunnelStep(TechFunnelStep.StartInstallBindings);
+        var managers = new SceneObject("Managers");
+
+        // Destroyed last first: the match ends while the meta game that it reports to still exists.
+        Manager<Main>();
+        Manager<MapSceneManager>();
+        Manager<RealtimeRunBehavior>();
+        var canvas = new Canvas("UICanvas").With(
+            services.GetRequiredService<ScreensController>(),
+            ProgressHUD.Create(),
+            DisconnectedHUD.Create()
+        );
+        AnalyticsManager.Instance.SendTechFunnelStep(TechFunnelStep.FinishInstallBindings);
+
+        scene.Add(managers);
+        scene.Add(canvas);
+        ActivatorUtilities.CreateInstance<AnalyticsDependencyInitializer>(services).Initialize();
+
+        void Manager<T>()
+            where T : Component => managers.AddChild(typeof(T).Name).Add(services.GetRequiredService<T>());
+    }
+
+    private static ScreensController CreateScreensController(IServiceProvider services) =>
+        new([.. ScreenCatalog.Screens.Select(screen => screen.Entry)], new ScreenFactory(services), root => null);
+
+    /// <summary>Closes a circle of services: a constructor takes a lazy one, and may use it only later.</summary>
+    private sealed class LazyService<T>(IServiceProvider services) : Lazy<T>(services.GetRequiredService<T>)
+        where T : notnull;
+}

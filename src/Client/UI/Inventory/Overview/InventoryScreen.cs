@@ -1,0 +1,5 @@
+using Tarnvale.Client.UI.Framework;
+
+namespace Tarnvale.Client.UI.Inventory;
+
+public sealed class InventoryScreen : BaseScreen<InventoryScreenContext>;

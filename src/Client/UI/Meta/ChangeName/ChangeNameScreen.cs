@@ -1,0 +1,5 @@
+using Tarnvale.Client.UI.Framework;
+
+namespace Tarnvale.Client.UI.Meta;
+
+public sealed class ChangeNameScreen : BaseScreen<ChangeNameScreenContext>;
