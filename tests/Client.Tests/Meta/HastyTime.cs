@@ -1,0 +1,21 @@
+using System.Collections.Concurrent;
+
+namespace Tarnvale.Client.Tests.Meta;
+
+/// <summary>Notes each wait and ends it at once. One above <see cref="Longest"/>, such as a time-out, never ends.</summary>
+internal sealed class HastyTime : TimeProvider
+{
+    public TimeSpan Longest { get; set; } = TimeSpan.FromSeconds(16);
+
+    /// <summary>In seconds.</summary>
+    public ConcurrentQueue<double> Waits { get; } = new();
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        if (dueTime > Longest)
+            return base.CreateTimer(callback, state, Timeout.InfiniteTimeSpan, period);
+
+        Waits.Enqueue(dueTime.TotalSeconds);
+        return base.CreateTimer(callback, state, TimeSpan.FromMilliseconds(1), period);
+    }
+}
