@@ -45,19 +45,17 @@ public static class Sprites
         return Find(Placeholder)!;
     }
 
-    private static FrozenDictionary<string, string> ListFiles()
-    {
-        var files = new Dictionary<string, string>();
-        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "icons");
-        foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-        {
-            var name = Path.GetFileNameWithoutExtension(path);
-            if (!files.TryAdd(name, path))
-                throw new InvalidDataException($"Two icons are named {name}: {files[name]} and {path}.");
-        }
-
-        return files.ToFrozenDictionary();
-    }
+    private static FrozenDictionary<string, string> ListFiles() =>
+        Directory
+            .EnumerateFiles(
+                Path.Combine(AppContext.BaseDirectory, "assets", "icons"),
+                "*.svg",
+                SearchOption.AllDirectories
+            )
+            // A build leaves the old copy of a moved file behind, so the newer of two namesakes counts.
+            .OrderByDescending(File.GetLastWriteTimeUtc)
+            .DistinctBy(Path.GetFileNameWithoutExtension)
+            .ToFrozenDictionary(path => Path.GetFileNameWithoutExtension(path));
 
     private sealed class WorldLibrary
     {

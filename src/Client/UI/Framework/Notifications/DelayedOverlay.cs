@@ -17,8 +17,8 @@ public abstract class DelayedOverlay<T> : Singleton<T>
 
     protected DelayedOverlay(Element content)
     {
-        Content = content.CenterAt(Anchor.Center);
-        view = Kit.Dim(0.6f).With(content).Hidden();
+        Content = content;
+        view = Kit.Dim(0.6f).With(Kit.Panel(content).Pad(Space.XL).CenterAt(Anchor.Center, y: 200)).Hidden();
     }
 
     public float DefaultViewAppearingDelay => 0.7f;

@@ -20,5 +20,5 @@ public sealed class DisconnectedHUD() : DelayedOverlay<DisconnectedHUD>(Notice()
     protected override void OnHidden() => sequence?.Kill();
 
     private static Element Notice() =>
-        Kit.Column(Kit.Icon("signal", 140).Tinted(Palette.Red), Kit.Title("Common/Reconnecting").Shadowed());
+        Kit.Row(Kit.Icon("signal", 64).Tinted(Palette.Red), Kit.Title("Common/Reconnecting"));
 }
