@@ -1,6 +1,8 @@
 using Microsoft.Extensions.DependencyInjection;
 using Newtonsoft.Json;
 using Tarnvale.Common.Serialization;
+using Tarnvale.Content.Sounds;
+using Tarnvale.Engine.Audio;
 using Tarnvale.Engine.Storage;
 using Tarnvale.GameData;
 
@@ -11,6 +13,7 @@ public static class ContentInstaller
 {
     public static void Install(IServiceCollection services)
     {
+        SoundBank.Load(SoundEngine.Current);
         TextResources.Current.Supply(
             "gameConfig",
             () => JsonConvert.SerializeObject(GameCatalog.Build().Config, new DefaultSerializerSettings())
