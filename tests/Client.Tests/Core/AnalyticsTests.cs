@@ -1,9 +1,15 @@
 using Tarnvale.Client.Core.Analytics;
+using Tarnvale.Client.Core.Maps;
+using Tarnvale.Client.Core.Phone;
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Realtime;
 using Tarnvale.Client.Tests.Meta;
+using Tarnvale.Client.Tests.Realtime;
 using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Entities;
+using Tarnvale.Engine.Frames;
+using Tarnvale.Engine.Scenes;
+using Tarnvale.Server.Rooms;
 
 namespace Tarnvale.Client.Tests.Core;
 
@@ -17,14 +23,14 @@ public sealed class AnalyticsTests
         rig.World.Frame();
         Assert.Equal(
             new Dictionary<string, object> { ["step"] = "LoadingAwaked" },
-            Assert.Single(rig.Events).Parameters
+            Assert.Single(rig.Analytics.Events).Parameters
         );
 
         rig.Start();
         rig.Start();
         rig.World.Frame();
 
-        var launch = rig.Events.Last(report => report.Name == "app_launch").Parameters;
+        var launch = rig.Analytics.Events.Last(report => report.Name == "app_launch").Parameters;
         Assert.Equal(
             [
                 "deviceID",
@@ -67,7 +73,7 @@ public sealed class AnalyticsTests
                 "soft_currency daily_gift 1 150 Offer",
                 "hard_currency daily_gift 1 3 Offer",
             ],
-            rig.Events.Where(report => report.Name.EndsWith("_currency"))
+            rig.Analytics.Events.Where(report => report.Name.EndsWith("_currency"))
                 .Select(report => $"{report.Name} {string.Join(' ', report.Parameters.Values.TakeLast(4))}")
         );
     }
@@ -86,19 +92,49 @@ public sealed class AnalyticsTests
         AnalyticsManager.Instance.RunBehavior_Disconnected(DisconnectReason.OutOfSync);
         rig.World.Frame();
 
-        Assert.Empty(rig.Events);
+        Assert.Empty(rig.Analytics.Events);
         Assert.Equal(1, rig.Game.Player.MatchStats.Count);
         Assert.False(PlayerPrefsExtensions.GetPlayerPrefsBool("IsAnalyticsDisabled", true));
         rig.World.TakeErrors();
     }
 
     [Fact]
-    public void Each_life_is_credited_with_its_own_kills()
+    public void A_battle_is_reported_life_by_life_and_its_performance_once()
     {
-        var session = new AnalyticsGameplaySession();
-        foreach (var (kills, assists) in new[] { (2, 1), (2, 4), (7, 4) })
-            session.LogCharacterStats(CharacterName.Heavy, WeaponName.Axe, GadgetName.Gadget1, kills, assists);
+        Seat[] seats = [Cast.Seat(TeamNo.First), Cast.Seat(TeamNo.Second)];
+        using var match = new LiveMatch(Cast.Mode(MatchModeName.TeamDeathmatch), seats);
+        var (analytics, sink) = (AnalyticsManager.Instance, new RecordedAnalytics());
+        PhoneServices.Current.Analytics = sink;
+        World.Current.Hook(FramePhase.BeforeUpdate, analytics.Tick);
+        var (hunter, prey) = (match.Join(seats[0]), match.Join(seats[1]));
+        analytics.InitializeWithDependencies(hunter.Behavior, new MapSceneManager([]));
+        match.RunUntil(() => hunter.Player != null && hunter.Game.Players.Count == 1);
+        analytics.StartGameplaySession();
+        analytics.LogCharacterSelected(CharacterName.Heavy, WeaponName.Axe);
+        hunter.Script = () => hunter.ShootAt(prey);
 
-        Assert.Equal([(2, 1), (0, 3), (5, 0)], session.CharacterStats.Select(life => (life.Kills, life.Assists)));
+        int Kills() => hunter.Room.MatchStatsProvider.AllyPlayersStatsData.Sum(line => line.Kills);
+        match.RunUntil(() => Kills() == 2);
+        analytics.LogCharacterStats(hunter.Player!);
+        match.RunUntil(() => Kills() == 3);
+        analytics.HandleEndBattle(
+            [new PvpRatingContent(22), new CashContent(90)],
+            hunter.Room.MatchStatsProvider,
+            MatchResult.Win
+        );
+        hunter.Room.Disconnect(DisconnectReason.GameEnd);
+        match.Run(1);
+
+        Assert.Equal([DisconnectReason.GameEnd], hunter.Disconnections);
+        Assert.Equal(
+            ["end_battle", "character_stats", "character_stats", "soft_currency", "battle_performance"],
+            sink.Events.Select(report => report.Name).Where(name => name != "tech_funnel")
+        );
+        Assert.Equal(
+            $"{hunter.Room.Id},TeamDeathmatch,N/A,Win,First,3,0,0,False,Heavy-Axe ,90,0,22,0,0",
+            string.Join(',', sink.Named("end_battle").Single().Values)
+        );
+        Assert.Equal([2, 1], sink.Named("character_stats").Select(life => life["kills"]));
+        Assert.InRange((int)sink.Named("battle_performance").Single()["median_fps"], 59, 60);
     }
 }

@@ -67,8 +67,8 @@ public sealed class ShopTests
         Assert.Equal("gold \"1\"", (string?)JObject.Parse(Assert.Single(receipts))["ProductId"]);
         Assert.Equal((120, 1), (rig.Game.Player.Gold, rig.Game.Player.IAPStats.Count));
         Assert.Empty(store.Open);
-        Assert.Equal(1, rig.Events.Single(report => report.Name == "payment_succeed").Parameters["paid_count"]);
-        Assert.Equal(new Revenue(1.99, "EUR", Gold1, 1, new("order", "signed")), Assert.Single(rig.Revenues));
+        Assert.Equal(1, rig.Analytics.Named("payment_succeed").Single()["paid_count"]);
+        Assert.Equal(new Revenue(1.99, "EUR", Gold1, 1, new("order", "signed")), Assert.Single(rig.Analytics.Revenues));
     }
 
     [Theory]

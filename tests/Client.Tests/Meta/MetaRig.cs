@@ -15,13 +15,13 @@ using Tarnvale.TestSupport;
 namespace Tarnvale.Client.Tests.Meta;
 
 /// <summary>A meta game over the shipped configuration and a scripted hub, for a player who has Heavy and nothing else.</summary>
-internal sealed class MetaRig : IConfigurationStorage, IAnalyticsService, IDisposable
+internal sealed class MetaRig : IConfigurationStorage, IDisposable
 {
     public MetaRig()
     {
         State = NewState();
         AuthorizedPlayerPrefs.Initialize(State.Player.Id);
-        PhoneServices.Current.Analytics = this;
+        PhoneServices.Current.Analytics = Analytics;
         Hub.Succeed("RefreshOffers", () => Offers);
     }
 
@@ -33,8 +33,7 @@ internal sealed class MetaRig : IConfigurationStorage, IAnalyticsService, IDispo
 
     /// <summary>What the hub answers to a roll.</summary>
     public List<OfferState> Offers { get; set; } = [];
-    public List<(string Name, IReadOnlyDictionary<string, object> Parameters)> Events { get; } = [];
-    public List<Revenue> Revenues { get; } = [];
+    public RecordedAnalytics Analytics { get; } = new();
 
     // An hour ahead of the device, so that whatever reads the wrong clock shows.
     private DateTime ServerNow => World.Clock.GetUtcNow().UtcDateTime.AddHours(1);
@@ -77,14 +76,6 @@ internal sealed class MetaRig : IConfigurationStorage, IAnalyticsService, IDispo
     public OfferState Offer(string id, double seconds = 3600) => new() { Id = id, Timer = Timer(seconds) };
 
     public void SetGameConfig(GameConfig gameConfig) => GameConfig = gameConfig;
-
-    public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        Events.Add((name, parameters));
-
-    public void ReportRevenue(Revenue revenue) => Revenues.Add(revenue);
-
-    public void ReportProfile(string profileId, IReadOnlyDictionary<string, object> attributes) =>
-        Events.Add(("profile", attributes));
 
     public void Dispose() => World.Dispose();
 }
