@@ -40,8 +40,8 @@ public sealed class JsonDataValidator : DiscriminatedJsonConverter
         {
             var record = base.ReadJson(copy, objectType, existingValue, serializer)!;
             ValidateRequiredProperties(json, record);
-            foreach (var kind in ValueRules)
-                ValidateProperties(kind, record);
+            foreach (var (kind, properties) in GetSecondPhaseValidationProperties(record.GetType()))
+                ValidateProperties(kind, record, properties);
             return record;
         }
         catch (DataValidationException violation) when (path.Length > 0)
@@ -51,25 +51,37 @@ public sealed class JsonDataValidator : DiscriminatedJsonConverter
         }
     }
 
+    private static IEnumerable<PropertyInfo> GetRequiredProperties(Type type) =>
+        PropertiesWith(typeof(RequiredAttribute), type);
+
+    private static OrderedDictionary<Type, IEnumerable<PropertyInfo>> GetSecondPhaseValidationProperties(Type type) =>
+        new(ValueRules.Select(kind => KeyValuePair.Create(kind, PropertiesWith(kind, type))));
+
+    private static IEnumerable<PropertyInfo> PropertiesWith(Type kind, Type type) =>
+        type.GetProperties().Where(property => property.IsDefined(kind));
+
     private static void ValidateRequiredProperties(JObject json, object record)
     {
-        foreach (var (property, rule) in Rules(record, typeof(RequiredAttribute)))
-            Validate(rule, record, property, json.ContainsKey(property.Name) ? property.GetValue(record) : null);
+        foreach (var property in GetRequiredProperties(record.GetType()))
+            Validate(
+                typeof(RequiredAttribute),
+                record,
+                property,
+                json.ContainsKey(property.Name) ? property.GetValue(record) : null
+            );
     }
 
-    private static void ValidateProperties(Type kind, object record)
+    private static void ValidateProperties(Type kind, object record, IEnumerable<PropertyInfo> properties)
     {
-        foreach (var (property, rule) in Rules(record, kind))
-            Validate(rule, record, property, property.GetValue(record));
+        foreach (var property in properties)
+            Validate(kind, record, property, property.GetValue(record));
     }
 
-    private static IEnumerable<(PropertyInfo, ValidationAttribute)> Rules(object record, Type kind) =>
-        from property in record.GetType().GetProperties()
-        from rule in property.GetCustomAttributes(kind)
-        select (property, (ValidationAttribute)rule);
-
-    private static void Validate(ValidationAttribute rule, object record, PropertyInfo property, object? value)
+    private static void Validate(Type kind, object record, PropertyInfo property, object? value)
     {
+        var rule =
+            property.GetCustomAttribute(kind) as ValidationAttribute
+            ?? throw new InvalidOperationException($"The type {kind.Name} is not a validation attribute type");
         var context = new ValidationContext(record) { MemberName = property.Name, DisplayName = property.Name };
         ValidationResult? failure;
         try
