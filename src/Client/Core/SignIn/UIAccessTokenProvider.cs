@@ -22,7 +22,7 @@ public sealed class UIAccessTokenProvider(
     /// <summary>The network's threads ask; the sign-in, which uses the engine throughout, runs on the main one.</summary>
     public Task<string?> GetAccessToken()
     {
-        var started = new TaskCompletionSource<Task<string?>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var started = new TaskCompletionSource<Task<string?>>();
         mainThread.Post(() => started.SetResult(SignIn()));
         return started.Task.Unwrap();
     }
