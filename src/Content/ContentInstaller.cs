@@ -1,6 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
 using Newtonsoft.Json;
 using Tarnvale.Common.Serialization;
+using Tarnvale.Content.Arenas;
 using Tarnvale.Content.Sounds;
 using Tarnvale.Engine.Audio;
 using Tarnvale.Engine.Storage;
@@ -14,6 +15,7 @@ public static class ContentInstaller
     public static void Install(IServiceCollection services)
     {
         SoundBank.Load(SoundEngine.Current);
+        ArenaScenes.Install(services);
         TextResources.Current.Supply(
             "gameConfig",
             () => JsonConvert.SerializeObject(GameCatalog.Build().Config, new DefaultSerializerSettings())

@@ -14,15 +14,19 @@ internal sealed class LightChart
     // Corner shade changes slowly, so it is measured at every third texel, which also smooths its steps.
     private const int CoarseStep = 3;
 
+    private static readonly Vector3 BlotchTint = new(1.2f, 1, 0.7f);
+
     private readonly Vector3 origin;
     private readonly Vector3 stepX;
     private readonly Vector3 stepY;
     private readonly Vector3 normal;
+    private readonly float mottle;
     private int left;
     private int bottom;
 
-    public LightChart(ReadOnlySpan<MeshVertex> corners)
+    public LightChart(ReadOnlySpan<MeshVertex> corners, float mottle)
     {
+        this.mottle = mottle;
         normal = corners[0].Normal;
         var longest = Vector3.Zero;
         for (int i = 0, j = corners.Length - 1; i < corners.Length; j = i++)
@@ -82,9 +86,12 @@ internal sealed class LightChart
     {
         var (columns, rows) = ((Width - 2) / CoarseStep + 2, (Height - 2) / CoarseStep + 2);
         var coarse = new Vector2((columns - 1f) / (Width - 1), (rows - 1f) / (Height - 1));
-        var openness = new float[columns * rows];
-        for (var i = 0; i < openness.Length; i++)
-            openness[i] = probe.Openness(Inside(i % columns / coarse.X, i / columns / coarse.Y), normal);
+        var slow = new Vector2[columns * rows];
+        for (var i = 0; i < slow.Length; i++)
+        {
+            var point = Inside(i % columns / coarse.X, i / columns / coarse.Y);
+            slow[i] = new(probe.Openness(point, normal), mottle * Blotches(point));
+        }
 
         var (ambient, direct) = (daylight.Ambient(normal), daylight.Direct(normal));
         for (var y = 0; y < Height; y++)
@@ -92,15 +99,25 @@ internal sealed class LightChart
         {
             var (column, row) = (Math.Min((int)(x * coarse.X), columns - 2), Math.Min((int)(y * coarse.Y), rows - 2));
             var (cell, share) = (row * columns + column, x * coarse.X - column);
-            var open = float.Lerp(
-                float.Lerp(openness[cell], openness[cell + 1], share),
-                float.Lerp(openness[cell + columns], openness[cell + columns + 1], share),
+            var mixed = Vector2.Lerp(
+                Vector2.Lerp(slow[cell], slow[cell + 1], share),
+                Vector2.Lerp(slow[cell + columns], slow[cell + columns + 1], share),
                 y * coarse.Y - row
             );
-            var light = SceneryBaker.Mix(ambient, open, direct, direct == Vector3.Zero ? 0 : Sunlight(probe, x, y));
+            var light = SceneryBaker.Mix(ambient, mixed.X, direct, direct == Vector3.Zero ? 0 : Sunlight(probe, x, y));
+            light *= Vector3.One + BlotchTint * mixed.Y;
             page[(bottom + y) * PageWidth + left + x] = Pixel.Pack(new(light / 2, 1));
         }
     }
+
+    // Waves bent by other waves: from −1 to 1, with no repeat that the eye finds.
+    private static float Blotches(Vector3 p) =>
+        0.6f
+            * MathF.Sin(0.43f * p.X + 0.7f * p.Y + 1.7f * MathF.Sin(0.31f * p.Z))
+            * MathF.Sin(0.52f * p.Z + 1.3f * MathF.Sin(0.37f * p.X - p.Y))
+        + 0.4f
+            * MathF.Sin(1.9f * p.X + 2 * MathF.Sin(1.1f * p.Z + p.Y))
+            * MathF.Sin(1.6f * p.Z + 1.8f * p.Y + 2 * MathF.Sin(0.9f * p.X));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Sunlight(LightProbe probe, int x, int y) =>

@@ -87,7 +87,7 @@ public static class SceneryBaker
 
             if (source.IsFlat && !source.IsDistant && corners[0].Glow == 0 && area.Length() > 0.02f)
             {
-                var chart = new LightChart(corners);
+                var chart = new LightChart(corners, source.Mottle);
                 var isLarge = area.Length() / 2 >= SmallestChartedArea || chart.Size.X >= SmallestChartedLength;
                 Chart = isLarge || source.Pattern is not null ? chart : null;
             }
@@ -108,7 +108,7 @@ public static class SceneryBaker
                     : Source.Pattern is null ? SceneryFinish.Lightmapped
                     : SceneryFinish.Patterned;
                 if (Normal.Y > 0.99f && center.Y < 0.3f && (Chart is not null || Source.IsDistant))
-                    return (finish, new(0, MathF.Round(center.Y, 2), 0), Vectors.Up);
+                    return (finish, new(0, MathF.Round(center.Y, 3), 0), Vectors.Up);
 
                 var cell = Vector3.Round(center.Flat() / (Source.IsDistant ? ChunkSize * 5 : ChunkSize));
                 var steepness = Vector3.Abs(Normal);

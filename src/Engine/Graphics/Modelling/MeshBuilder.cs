@@ -34,6 +34,9 @@ public sealed class MeshBuilder
     /// <summary>Bricks, planks or tiles drawn on the faces of baked scenery.</summary>
     public SurfacePattern? Pattern { get; set; }
 
+    /// <summary>In baked scenery: the share by which large faces are blotched lighter and darker.</summary>
+    public float Mottle { get; set; }
+
     /// <summary>In baked scenery: far away, so it neither casts nor receives shadows.</summary>
     public bool IsDistant { get; set; }
 
@@ -109,7 +112,7 @@ public sealed class MeshBuilder
         }
 
         if (corners.Count - first >= 3)
-            faces.Add(new(first, corners.Count - first, normals.IsEmpty, IsDistant, Pattern));
+            faces.Add(new(first, corners.Count - first, normals.IsEmpty, IsDistant, Pattern, Mottle));
         else
             corners.RemoveRange(first, corners.Count - first);
         return this;
@@ -154,19 +157,26 @@ public sealed class MeshBuilder
 
     private static byte ToByte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
 
-    internal readonly record struct Face(int First, int Count, bool IsFlat, bool IsDistant, SurfacePattern? Pattern);
+    internal readonly record struct Face(
+        int First,
+        int Count,
+        bool IsFlat,
+        bool IsDistant,
+        SurfacePattern? Pattern,
+        float Mottle
+    );
 
     public readonly struct SavedState(MeshBuilder kit) : IDisposable
     {
         private readonly (Matrix4x4, int, Joint?) placing = (kit.Transform, kit.Bone, kit.Joint);
         private readonly (bool, float, Func<Vector3, Color, Color>?) finish = (kit.Smooth, kit.Glow, kit.Recolor);
-        private readonly (SurfacePattern?, bool) baking = (kit.Pattern, kit.IsDistant);
+        private readonly (SurfacePattern?, float, bool) baking = (kit.Pattern, kit.Mottle, kit.IsDistant);
 
         public void Dispose()
         {
             (kit.Transform, kit.Bone, kit.Joint) = placing;
             (kit.Smooth, kit.Glow, kit.Recolor) = finish;
-            (kit.Pattern, kit.IsDistant) = baking;
+            (kit.Pattern, kit.Mottle, kit.IsDistant) = baking;
         }
     }
 }

@@ -1,0 +1,59 @@
+using Microsoft.Extensions.DependencyInjection;
+using Tarnvale.Client.Core.Maps;
+using Tarnvale.Client.Match.Cameras;
+using Tarnvale.Common;
+using Tarnvale.Content.Arenas.Themes;
+using Tarnvale.Engine.Graphics.Lighting;
+using Tarnvale.Engine.Scenes;
+using Tarnvale.GameData.Arenas;
+
+namespace Tarnvale.Content.Arenas;
+
+/// <summary>Turns an arena's layout into its scene: what is seen, what is solid, and where bots can walk.</summary>
+public static class ArenaScenes
+{
+    public static void Install(IServiceCollection services)
+    {
+        foreach (var map in ArenaLayouts.Maps)
+            services.AddSingleton(new MapSceneInfo(map, $"Arena {map}", scene => scene.Add(Build(map))));
+        services.AddSingleton(
+            new StaticMapCamerasConfig([.. ArenaLayouts.Maps.Select(ArenaLayouts.Get).Select(CamerasOf)])
+        );
+    }
+
+    public static SceneObject Build(MapName map)
+    {
+        var layout = ArenaLayouts.Get(map);
+        var root = ArenaSolids.Build(layout);
+        root.AddChild("Scenery").Add(new SceneryRenderer(ThemeOf(layout).Bake()));
+        return root;
+    }
+
+    private static MapCameraConfig CamerasOf(ArenaLayout layout) =>
+        new(
+            layout.Map,
+            [
+                new(
+                    StaticMapCameraScreenName.Prebattle,
+                    layout.PrebattleCamera.Position,
+                    layout.PrebattleCamera.Rotation
+                ),
+                new(
+                    StaticMapCameraScreenName.DetailedMatchResults,
+                    layout.ResultsCamera.Position,
+                    layout.ResultsCamera.Rotation
+                ),
+            ]
+        );
+
+    private static ArenaTheme ThemeOf(ArenaLayout layout) =>
+        layout.Map switch
+        {
+            MapName.Tarnvale => new VillageTheme(layout),
+            MapName.Rizazezoz => new BazaarTheme(layout),
+            MapName.London => new DocksTheme(layout),
+            MapName.Farm => new FarmTheme(layout),
+            MapName.Museum => new MuseumTheme(layout),
+            _ => throw new ArgumentOutOfRangeException(nameof(layout), layout.Map, "This arena has no theme."),
+        };
+}

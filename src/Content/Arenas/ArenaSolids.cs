@@ -1,0 +1,67 @@
+using System.Numerics;
+using Tarnvale.Content.Arenas.Props;
+using Tarnvale.Engine.Navigation;
+using Tarnvale.Engine.Physics;
+using Tarnvale.Engine.Scenes;
+using Tarnvale.GameData.Arenas;
+
+namespace Tarnvale.Content.Arenas;
+
+/// <summary>An arena's colliders and navigation, with nothing to see.</summary>
+public static class ArenaSolids
+{
+    private const float Thickness = 2;
+    private const float WallHeight = 13;
+    private const int RoundSides = 12;
+
+    public static SceneObject Build(ArenaLayout layout)
+    {
+        var root = new SceneObject($"Arena {layout.Map}");
+        var (x, z) = (layout.HalfSize.X, layout.HalfSize.Y);
+        AddBox(root.AddChild("Floor", new(0, -Thickness, 0)), new(2 * (x + Thickness), Thickness, 2 * (z + Thickness)));
+        foreach (var side in (float[])[-1, 1])
+        {
+            AddBox(
+                root.AddChild("Border", new(side * (x + Thickness / 2), 0, 0)),
+                new(Thickness, WallHeight, 2 * (z + Thickness))
+            );
+            AddBox(root.AddChild("Border", new(0, 0, side * (z + Thickness / 2))), new(2 * x, WallHeight, Thickness));
+        }
+
+        foreach (var piece in layout.Pieces)
+            AddPiece(root.AddChild(piece.Prop.ToString(), piece.Position), piece);
+        root.Add(new NavigationSurface());
+        return root;
+    }
+
+    private static void AddPiece(SceneObject solid, Piece piece)
+    {
+        solid.LocalEulerAngles = new(0, piece.Yaw, 0);
+        var (x, y, z) = (piece.Size.X / 2, piece.Size.Y, piece.Size.Z / 2);
+        switch (piece.Shape)
+        {
+            case PieceShape.Slope:
+                solid.Add(
+                    new ConvexCollider([
+                        new(-x, 0, -z),
+                        new(x, 0, -z),
+                        new(-x, 0, z),
+                        new(x, 0, z),
+                        new(-x, y, z),
+                        new(x, y, z),
+                    ])
+                );
+                break;
+            case PieceShape.Round:
+                var rim = Enumerable.Range(0, RoundSides).Select(i => BasicShapes.Around(360f * i / RoundSides, x));
+                solid.Add(new ConvexCollider(rim.SelectMany(point => new[] { point, point with { Y = y } })));
+                break;
+            default:
+                AddBox(solid, piece.Size);
+                break;
+        }
+    }
+
+    private static void AddBox(SceneObject solid, Vector3 size) =>
+        solid.Add(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0) });
+}
