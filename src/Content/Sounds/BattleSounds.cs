@@ -1,3 +1,4 @@
+using Tarnvale.Client.Match.Audio;
 using Tarnvale.Common;
 using static Tarnvale.Client.Match.Audio.AudioKeys;
 using static Tarnvale.Content.Sounds.SoundEvents;
@@ -32,7 +33,7 @@ internal static class BattleSounds
             CharacterClassSwitch.GetSwitchKey(CharacterName.Rogue)
         );
         bank.On(
-            Effects.FootStep,
+            AudioKeys.Effects.FootStep,
             cue =>
             {
                 var walker = cue.Switch(CharacterClassSwitch.GroupName);
@@ -159,7 +160,7 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.TrapMineStart,
+            AudioKeys.Effects.TrapMineStart,
             bank.Placed(
                 0.5f,
                 0.3f,
@@ -167,7 +168,7 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.TrapMineEnd,
+            AudioKeys.Effects.TrapMineEnd,
             bank.Placed(
                 0.7f,
                 0.55f,
@@ -179,11 +180,11 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.MedkitMineSpawn,
+            AudioKeys.Effects.MedkitMineSpawn,
             bank.Placed(0.7f, 0.3f, s => s.Click(0, 1100, 0.7f).Chime(784, 0.1f, 0.45f, 0, 4))
         );
         bank.On(
-            Effects.HealingStart,
+            AudioKeys.Effects.HealingStart,
             bank.Placed(
                 1,
                 0.3f,
@@ -191,17 +192,17 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.HealingKillDeath,
+            AudioKeys.Effects.HealingKillDeath,
             bank.Placed(
                 1,
                 0.3f,
                 s => s.Tone(0, 0.8f, 220, 880, 0.5f, Wave.Triangle, attack: 0.3f).Chime(880, 0.12f, 0.6f, 0, 7)
             )
         );
-        bank.On(Effects.ActiveStealthStart, bank.Placed(0.8f, 0.3f, s => Shimmer(s, 2600, 260)));
-        bank.On(Effects.ActiveStealthEnd, bank.Placed(0.8f, 0.3f, s => Shimmer(s, 260, 2600)));
+        bank.On(AudioKeys.Effects.ActiveStealthStart, bank.Placed(0.8f, 0.3f, s => Shimmer(s, 2600, 260)));
+        bank.On(AudioKeys.Effects.ActiveStealthEnd, bank.Placed(0.8f, 0.3f, s => Shimmer(s, 260, 2600)));
         bank.On(
-            Effects.CriticalEnchantStart,
+            AudioKeys.Effects.CriticalEnchantStart,
             bank.Placed(
                 0.9f,
                 0.34f,
@@ -211,11 +212,11 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.CriticalEnchantEnd,
+            AudioKeys.Effects.CriticalEnchantEnd,
             bank.Placed(0.6f, 0.22f, s => s.Tone(0, 0.55f, 990, 180, 1, Wave.Saw, brightness: 1800))
         );
         bank.On(
-            Effects.SlowingStart,
+            AudioKeys.Effects.SlowingStart,
             bank.Placed(
                 0.8f,
                 0.3f,
@@ -223,7 +224,7 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.StunStart,
+            AudioKeys.Effects.StunStart,
             bank.Placed(
                 1.2f,
                 0.36f,
@@ -231,7 +232,7 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.SlowingDashStart,
+            AudioKeys.Effects.SlowingDashStart,
             bank.Placed(
                 0.5f,
                 0.42f,
@@ -239,7 +240,7 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.SprintStart,
+            AudioKeys.Effects.SprintStart,
             bank.Placed(
                 0.7f,
                 0.28f,
@@ -249,7 +250,7 @@ internal static class BattleSounds
             )
         );
         bank.On(
-            Effects.RageSwitch,
+            AudioKeys.Effects.RageSwitch,
             bank.Placed(
                 0.7f,
                 0.36f,

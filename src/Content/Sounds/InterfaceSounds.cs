@@ -1,3 +1,4 @@
+using Tarnvale.Client.Match.Audio;
 using static Tarnvale.Client.Match.Audio.AudioKeys;
 
 namespace Tarnvale.Content.Sounds;
@@ -61,13 +62,13 @@ internal static class InterfaceSounds
             )
         );
         bank.On(
-            Effects.LocalOnly.CriticalDealed,
+            AudioKeys.Effects.LocalOnly.CriticalDealed,
             bank.Signal(0.25f, 0.35f, s => s.Ring(0, 0.22f, 2100, 1).Noise(0, 0.02f, 5000, 4000, 0.4f))
         );
 
         // The first hit taken and low health share this event.
         bank.On(
-            Effects.LocalOnly.LowHealth,
+            AudioKeys.Effects.LocalOnly.LowHealth,
             bank.Signal(
                 0.6f,
                 0.5f,
@@ -79,7 +80,7 @@ internal static class InterfaceSounds
             )
         );
         bank.On(
-            Effects.LocalOnly.Death,
+            AudioKeys.Effects.LocalOnly.Death,
             bank.Signal(
                 1.6f,
                 0.45f,

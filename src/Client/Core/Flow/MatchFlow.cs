@@ -2,6 +2,8 @@ using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.Core.Analytics;
 using Tarnvale.Client.Core.Maps;
 using Tarnvale.Client.Match.Audio;
+using Tarnvale.Client.Match.Cameras;
+using Tarnvale.Client.Match.Effects;
 using Tarnvale.Client.Networking;
 using Tarnvale.Client.NewUI.Localization;
 using Tarnvale.Client.Realtime;
@@ -21,6 +23,8 @@ public sealed class MatchFlow(
     Main main,
     RealtimeRunBehavior runBehavior,
     MapSceneManager mapSceneManager,
+    MainCameraManager cameraManager,
+    IWarmupEffectsController warmupEffectsController,
     IScreensController screensController,
     MatchmakingScreenContextFactory matchMakingScreenContextFactory
 )
@@ -129,6 +133,7 @@ public sealed class MatchFlow(
         // The push may overtake the answer.
         var found = matchMaked = new TaskCompletionSource<MatchMakingResultData>();
         var sent = send();
+        warmupEffectsController.WarmupBattleSceneAssets();
         var answer = await sent.Within(searching);
         if (answer.IsOk)
             return await found.Task.Within(searching);
@@ -199,6 +204,8 @@ public sealed class MatchFlow(
     private void ReturnToLobby()
     {
         Main.PostMusic(AudioKeys.Music.MatchResultExit, AudioKeys.Music.LoadingExit);
+        cameraManager.SwitchOffAllCameras();
+        warmupEffectsController.DisposeBattleSceneAssets();
         mapSceneManager.UnloadCurrentMapScene();
         main.SwitchToLobby();
     }

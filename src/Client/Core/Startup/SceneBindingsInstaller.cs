@@ -3,6 +3,9 @@ using Tarnvale.Client.Core.Analytics;
 using Tarnvale.Client.Core.Flow;
 using Tarnvale.Client.Core.Maps;
 using Tarnvale.Client.Core.Settings;
+using Tarnvale.Client.Match.Cameras;
+using Tarnvale.Client.Match.Characters;
+using Tarnvale.Client.Match.Effects;
 using Tarnvale.Client.Networking;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Engine.Scenes;
@@ -22,6 +25,9 @@ internal static class SceneBindingsInstaller
             ))
             .AddScoped<RealtimeRunBehavior>()
             .AddScoped<MapSceneManager>()
+            .AddScoped<EffectsManager>()
+            .AddScoped<CharacterCreator>()
+            .AddScoped<IWarmupEffectsController, WarmupEffectsController>()
             .AddScoped<Main>()
             .AddScoped<MatchFlow>()
             .AddScoped(CreateScreensController)
@@ -39,6 +45,9 @@ internal static class SceneBindingsInstaller
         // Destroyed last first: the match ends while the meta game that it reports to still exists.
         Manager<Main>();
         Manager<MapSceneManager>();
+        Manager<EffectsManager>();
+        Manager<CharacterCreator>();
+        managers.AddChild(services.GetRequiredService<MainCameraManager>().Object);
         Manager<RealtimeRunBehavior>();
         var canvas = new Canvas("UICanvas").With(
             services.GetRequiredService<ScreensController>(),

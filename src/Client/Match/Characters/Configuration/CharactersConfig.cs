@@ -1,5 +1,6 @@
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Common;
+using Tarnvale.Engine.Animation.Controllers;
 using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Pooling;
 
@@ -9,6 +10,12 @@ namespace Tarnvale.Client.Match.Characters;
 public sealed class CharactersConfig
 {
     public List<CharacterConfig> Characters { get; init; } = [];
+    public required Template<RemoteCharacter> RemoteCharacter { get; init; }
+    public required Template<LocalCharacter> LocalCharacter { get; init; }
+    public required Template<DummyCharacter> DummyCharacterTemplate { get; init; }
+
+    /// <summary>For a preview character without a weapon.</summary>
+    public required AnimatorController BareHandsAnimationController { get; init; }
     public required CharacterMaterialConfig CharacterMaterialConfig { get; init; }
 
     /// <summary>The impulse with which a killed character is pushed away from its killer.</summary>

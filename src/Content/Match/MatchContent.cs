@@ -1,0 +1,38 @@
+using Microsoft.Extensions.DependencyInjection;
+using Tarnvale.Client.Core.Settings;
+using Tarnvale.Client.Match.Cameras;
+using Tarnvale.Client.Match.Characters;
+using Tarnvale.Content.Characters.Templates;
+using Tarnvale.Content.Effects;
+
+namespace Tarnvale.Content.Match;
+
+/// <summary>Supplies the settings and templates that the scene of a match is made from.</summary>
+internal static class MatchContent
+{
+    public static void Install(IServiceCollection services)
+    {
+        foreach (var category in BattleEffects.Categories)
+            services.AddSingleton(category);
+        services
+            .AddSingleton(BattleLook.Settings)
+            .AddSingleton(Characters())
+            .AddSingleton(new CharacterSkinsConfig())
+            .AddScoped(scope =>
+                CameraRig.Build(
+                    scope.GetRequiredService<IGameplayConfiguration>(),
+                    scope.GetRequiredService<StaticMapCamerasConfig>()
+                )
+            );
+    }
+
+    private static CharactersConfig Characters() =>
+        new()
+        {
+            BareHandsAnimationController = new("BareHands"),
+            LocalCharacter = CharacterTemplates.Local,
+            RemoteCharacter = CharacterTemplates.Remote,
+            DummyCharacterTemplate = CharacterTemplates.Preview,
+            CharacterMaterialConfig = BattleLook.Highlights,
+        };
+}
