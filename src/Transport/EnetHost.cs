@@ -70,7 +70,16 @@ public sealed unsafe class EnetHost : IDisposable
         result = happened
             ? new EnetEvent(native.Type, Wrap(native.Peer), native.Channel, new EnetPacket(native.Packet))
             : default;
-        return happened;
+        if (happened)
+        {
+            result.Peer.Notice(result.Type, clockMs);
+            return true;
+        }
+
+        // Only now is the socket drained, so that a stall of our own is not taken for a peer's silence.
+        foreach (var peer in peers)
+            peer?.NoticeSilence(clockMs);
+        return false;
     }
 
     /// <summary>Sends what is queued without taking any event.</summary>

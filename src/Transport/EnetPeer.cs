@@ -6,8 +6,14 @@ namespace Tarnvale.Transport;
 /// <summary>One of a host's connection slots. After a disconnection the same object serves the slot's next connection.</summary>
 public sealed unsafe class EnetPeer
 {
+    private const uint SilenceMs = 1000;
+
     private readonly EnetHost host;
     private readonly NativePeer* peer;
+
+    // ENet takes 0 for its default.
+    private (uint MinimumMs, uint MaximumMs) timeout;
+    private uint? lastHeardAt;
 
     internal EnetPeer(EnetHost host, NativePeer* peer)
     {
@@ -71,6 +77,35 @@ public sealed unsafe class EnetPeer
         LibEnet.enet_peer_throttle_configure(Native, intervalMs, acceleration, deceleration);
 
     /// <summary>How long a silent peer is kept: at least the minimum (5 s by default), at most the maximum (30 s).</summary>
-    public void SetTimeout(uint minimumMs, uint maximumMs) =>
+    public void SetTimeout(uint minimumMs, uint maximumMs)
+    {
+        timeout = (minimumMs, maximumMs);
+        ApplyTimeout();
+    }
+
+    /// <summary>
+    /// ENet judges a peer by its acknowledgements alone, so on a lossy line one unlucky ping would end a connection over
+    /// which data is still pouring in. The time-out is therefore suspended for as long as the peer is heard.
+    /// </summary>
+    internal void Notice(EnetEventType happening, uint nowMs)
+    {
+        lastHeardAt = happening == EnetEventType.Receive ? nowMs : null;
+        if (happening == EnetEventType.Disconnect)
+            timeout = default;
+        ApplyTimeout();
+    }
+
+    internal void NoticeSilence(uint nowMs)
+    {
+        if (!(nowMs - lastHeardAt > SilenceMs))
+            return;
+        lastHeardAt = null;
+        ApplyTimeout();
+    }
+
+    private void ApplyTimeout()
+    {
+        var (minimumMs, maximumMs) = lastHeardAt == null ? timeout : (uint.MaxValue, uint.MaxValue);
         LibEnet.enet_peer_timeout(Native, 0, minimumMs, maximumMs);
+    }
 }

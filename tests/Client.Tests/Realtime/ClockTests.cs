@@ -65,6 +65,16 @@ public sealed class ClockTests
         Assert.Equal(-75, match.Clocks.WorldTickerAdjustment);
     }
 
+    [Fact]
+    public void A_joining_reply_that_took_longer_than_the_clocks_can_be_steered_does_no_harm()
+    {
+        var match = new StagedMatch(startTick: 100, replyDelayTicks: 100);
+        match.Ticks(40);
+        Assert.Equal(0, match.Room.NetworkSimulation.OutOfSyncTicksCounter);
+        Assert.InRange(match.Clocks.WorldTick, 237, 240);
+        Assert.InRange(match.Clocks.Tick, 242, 248);
+    }
+
     [Theory]
     [InlineData(10, 10)]
     [InlineData(11, 1)]

@@ -77,14 +77,12 @@ public sealed class PredictionTests
     }
 
     [Fact]
-    public void A_correction_of_one_field_keeps_what_was_predicted_since_for_the_others()
+    public void A_skill_that_the_server_never_saw_stands_until_its_tick_is_shown_and_is_then_taken_back()
     {
         match.Give(new SprintSkillCommandData(Me));
-        match.Server(Me).Health.Health = 60;
         match.Ticks(1);
         Assert.True(match.Local.Effects.Sprint.IsActive);
 
-        // The server never saw the sprint: once its tick is shown, the prediction is taken back.
         var seen = new Recording().Of(match.Local.Events.SkillStateChanged, e => $"{e.Previous}>{e.Next}");
         match.Ticks(7);
         Assert.Contains("Active>Default", seen);

@@ -26,10 +26,10 @@ internal sealed class StagedMatch
     private GameState world;
     private int serverTick;
 
-    public StagedMatch(int startTick = 0)
+    public StagedMatch(int startTick = 0, int replyDelayTicks = 0)
     {
         MatchLog.ListenToClient();
-        serverTick = startTick;
+        serverTick = startTick + replyDelayTicks;
         var seat = Joined(startTick);
         world = GameState.Create(seat.ModeInfo);
         Room = new Room(Connection, new RealtimeConfiguration(), seat, clock, new DefaultRandomService(1));

@@ -19,10 +19,12 @@ public sealed class TimeManager(
 ) : ITickProvider
 {
     private const int TelemetryTimeWindowSizeInTicks = 100;
+    private const int StaleStartTicks = 20;
     private const int RandomizeRangeTicks = 100000;
 
     private readonly AdjustmentLog clientAdjustmentLog = new();
     private int lastAdjustedWorldTick;
+    private bool hasSeenSnapshot;
 
     public int Tick => clientTicker.Current;
     public int WorldTick => worldTicker.Current;
@@ -53,10 +55,15 @@ public sealed class TimeManager(
     /// <summary>Tells how many ticks are due on each clock, and steers the clocks for the frames to come.</summary>
     public (int WorldTicks, int ClientTicks) Update()
     {
+        if (!hasSeenSnapshot && MaxWorldTickReceived >= 0)
+        {
+            hasSeenSnapshot = true;
+            SkipStaleStart();
+        }
         var due = (WorldTicks: worldTicker.Update(), ClientTicks: clientTicker.Update());
 
         // Before the first snapshot there is no lead to measure; taking -1 for one would throw the clock to its limit.
-        if (due.WorldTicks > 0 && MaxWorldTickReceived >= 0)
+        if (due.WorldTicks > 0 && hasSeenSnapshot)
             AdjustWorldTick();
         if (lastAdjustedWorldTick != serverBufferStatsProvider.LastTickReceived)
         {
@@ -82,6 +89,19 @@ public sealed class TimeManager(
 
     private void ThrowWorldClockFrom(int tick) =>
         worldTicker.Reset(tick + Random.Shared.Next(-RandomizeRangeTicks, RandomizeRangeTicks));
+
+    /// <summary>
+    /// A joining reply that had to be resent names a start tick that is seconds old. Steering could not make that good
+    /// without using up the stopwatches' range, so both clocks jump.
+    /// </summary>
+    private void SkipStaleStart()
+    {
+        var lag = MaxWorldTickReceived - (int)worldTicker.ActualCurrent;
+        if (lag <= StaleStartTicks)
+            return;
+        worldTicker.Reset(MaxWorldTickReceived, worldTicker.Adjustment);
+        clientTicker.Reset((int)clientTicker.ActualCurrent + lag, clientTicker.Adjustment);
+    }
 
     private void AdjustWorldTick()
     {

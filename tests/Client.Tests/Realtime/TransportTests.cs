@@ -1,0 +1,84 @@
+using System.Net;
+using Microsoft.Extensions.Time.Testing;
+using Tarnvale.Client.Network.Enet;
+using Tarnvale.Client.Realtime.Connection;
+using Tarnvale.Common.Realtime.Serialization;
+using Tarnvale.TestSupport;
+using Tarnvale.Transport;
+
+namespace Tarnvale.Client.Tests.Realtime;
+
+public sealed class TransportTests : IDisposable
+{
+    private readonly FakeTimeProvider clock = new();
+    private readonly EnetHost server;
+    private readonly UdpRelay relay;
+    private readonly EnetClient client;
+    private EnetPeer? peer;
+
+    public TransportTests()
+    {
+        server = EnetHost.Listen(new IPEndPoint(IPAddress.Loopback, 0), peerLimit: 1, EnetClient.ChannelsCount, clock);
+        relay = new UdpRelay(server.LocalEndPoint, new NetworkFaults(RoundTripMs: 200), clock);
+        client = new EnetClient(
+            new EnetClientSettings { ServerHostName = "127.0.0.1", ServerPort = (ushort)relay.EndPoint.Port },
+            clock
+        );
+        client.Connect();
+        Run(seconds: 15, ServiceServer);
+    }
+
+    public void Dispose()
+    {
+        client.Dispose();
+        relay.Dispose();
+        server.Dispose();
+    }
+
+    /// <summary>These figures are read straight from native structures, so this also guards their layout.</summary>
+    [Fact]
+    public void The_round_trip_is_measured_on_the_given_clock()
+    {
+        Assert.InRange(client.RoundTripTimeMs, 200, 240);
+        Assert.InRange(client.LastRoundTripTimeMs, 200, 240);
+        Assert.InRange(client.RoundTripTimeVarianceMs, 0, 20);
+        Assert.Equal(IPAddress.Loopback, peer!.EndPoint.Address);
+    }
+
+    [Fact]
+    public void A_server_that_acknowledges_nothing_is_kept_for_as_long_as_it_is_heard()
+    {
+        Run(
+            seconds: 90,
+            () =>
+            {
+                peer!.Send(EnetClient.IngoingUnrelibleChannelId, [4, 2], PacketFlags.Unsequenced);
+                server.Flush();
+            }
+        );
+        Assert.Equal(ConnectionState.Connected, client.ConnectionState);
+        using (var first = client.GetData())
+            Assert.Equal([4, 2], first.Span.ToArray());
+
+        Run(seconds: 90, () => { });
+        Assert.Equal(ConnectionState.Disconnected, client.ConnectionState);
+    }
+
+    private void ServiceServer()
+    {
+        while (server.Service(out var happening))
+            peer = happening.Peer;
+    }
+
+    private void Run(int seconds, Action serverStep)
+    {
+        for (var step = 0; step < seconds * 100; step++)
+        {
+            clock.Advance(TimeSpan.FromMilliseconds(10));
+            relay.Pump();
+            serverStep();
+            client.ServiceAll();
+            relay.Pump();
+        }
+    }
+}
