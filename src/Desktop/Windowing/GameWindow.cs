@@ -86,6 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = PixelSize;
         display.Resize(width, height);
         display.Dpi = SDL_GetWindowDisplayScale(window) * DpiAtScaleOne;
+        display.ReadBatteryLevel = ReadBatteryLevel;
         translator.Measure(display.Size, SDL_GetWindowPixelDensity(window));
 
         SDL_Event e;
@@ -145,6 +146,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (window is not null)
             SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static float ReadBatteryLevel()
+    {
+        var percent = -1;
+        SDL_GetPowerInfo(null, &percent);
+        return percent < 0 ? 1 : percent / 100f;
     }
 
     private static void StartVideo()

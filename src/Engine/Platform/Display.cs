@@ -48,8 +48,17 @@ public sealed class Display
     /// <summary>True once the game wants the host to end the loop.</summary>
     public bool QuitRequested { get; private set; }
 
-    /// <summary>Asks the host to open the address in the system's browser.</summary>
-    public void OpenUrl(string url) => RequestedUrl = url;
+    /// <summary>Reads the charge, from 0 to 1. A machine without a battery counts as full.</summary>
+    public Func<float> ReadBatteryLevel { get; set; } = () => 1;
+
+    /// <summary>Asks the host to open a web address in the system's browser. The system would run other kinds, so they are refused.</summary>
+    public void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            RequestedUrl = address.AbsoluteUri;
+        else
+            EngineConsole.Warning($"'{url}' is not a web address, and was not opened.");
+    }
 
     public void RequestQuit() => QuitRequested = true;
 
