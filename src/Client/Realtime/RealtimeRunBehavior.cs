@@ -1,5 +1,6 @@
 using System.Net;
 using Tarnvale.Client.Core.Analytics;
+using Tarnvale.Client.Match.Rooms;
 using Tarnvale.Client.Network.Enet;
 using Tarnvale.Client.Realtime;
 using Tarnvale.Client.Realtime.Configuration;
@@ -32,14 +33,14 @@ public sealed class RealtimeRunBehavior : Component, IUpdatable, IDisconnectable
     public event Action<DisconnectReason>? Disconnected;
 
     /// <summary>Builds and starts the scene side of a joined room; the result is disposed when the match is left.</summary>
-    public Func<Room, IDisposable>? StartMatchScene { get; set; }
+    public Func<Room, RoomController>? StartMatchScene { get; set; }
 
     /// <summary>Overrides from the debug panel, which apply from the next connection on.</summary>
     public ThrottleSettings Throttle { get; set; }
 
     public IPEndPoint? _CurrentRealtimeServerAddress { get; private set; }
     public Room? Room { get; private set; }
-    public IDisposable? _RoomController { get; private set; }
+    public RoomController? _RoomController { get; private set; }
     public GameBase? _Game => Room?.Game;
     public NetworkSimulation? NetworkSimulation => Room?.NetworkSimulation;
     public TimeManager? _TimeManager => NetworkSimulation?.TimeManager;

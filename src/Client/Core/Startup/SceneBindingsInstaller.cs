@@ -6,6 +6,7 @@ using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Match.Effects;
+using Tarnvale.Client.Match.Rooms;
 using Tarnvale.Client.Networking;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Engine.Scenes;
@@ -28,6 +29,8 @@ internal static class SceneBindingsInstaller
             .AddScoped<EffectsManager>()
             .AddScoped<CharacterCreator>()
             .AddScoped<IWarmupEffectsController, WarmupEffectsController>()
+            .AddScoped<MatchScreenFactories>()
+            .AddScoped<RoomControllerFactory>()
             .AddScoped<Main>()
             .AddScoped<MatchFlow>()
             .AddScoped(CreateScreensController)
@@ -49,6 +52,9 @@ internal static class SceneBindingsInstaller
         Manager<CharacterCreator>();
         managers.AddChild(services.GetRequiredService<MainCameraManager>().Object);
         Manager<RealtimeRunBehavior>();
+        services.GetRequiredService<RealtimeRunBehavior>().StartMatchScene = services
+            .GetRequiredService<RoomControllerFactory>()
+            .Start;
         var canvas = new Canvas("UICanvas").With(
             services.GetRequiredService<ScreensController>(),
             ProgressHUD.Create(),

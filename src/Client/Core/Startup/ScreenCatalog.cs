@@ -36,6 +36,13 @@ public static class ScreenCatalog
         // The inventory.
         Screen<InventoryScreen, InventoryScreenContextFactory>(Menu),
         // The match.
+        Screen<PrebattleScreen, PrebattleScreenContextFactory>(),
+        Screen<BattleHUDScreen, BattleHUDScreenContextFactory>(),
+        Screen<RespawnScreen, RespawnScreenContextFactory>(),
+        Screen<BattlePauseScreen, BattlePauseScreenContextFactory>(priority: 30),
+        Screen<BattleLeaveConfirmScreen, BattleLeaveConfirmScreenContextFactory>(priority: 35),
+        Screen<MatchResultNotificationScreen, MatchResultNotificationScreenContextFactory>(),
+        Screen<DetailedMatchResultScreen, DetailedMatchResultScreenContextFactory>(),
         // Developer tools.
     ];
 

@@ -1,0 +1,5 @@
+using Tarnvale.Client.UI.Framework;
+
+namespace Tarnvale.Client.UI.Match;
+
+public sealed class PrebattleScreen : BaseScreen<PrebattleScreenContext>;
