@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
+using Tarnvale.Client.Weapons;
 using Tarnvale.Content.Characters.Templates;
 using Tarnvale.Content.Effects;
 
@@ -18,6 +19,7 @@ internal static class MatchContent
             .AddSingleton(BattleLook.Settings)
             .AddSingleton(Characters())
             .AddSingleton(new CharacterSkinsConfig())
+            .AddSingleton(new WeaponsConfig())
             .AddScoped(scope =>
                 CameraRig.Build(
                     scope.GetRequiredService<IGameplayConfiguration>(),

@@ -6,6 +6,7 @@ using Tarnvale.Client.Realtime;
 using Tarnvale.Client.Realtime.Configuration;
 using Tarnvale.Client.Realtime.Model;
 using Tarnvale.Client.Realtime.Simulation;
+using Tarnvale.Client.Weapons;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Entities.Weapon;
 using Tarnvale.Engine.Mathematics;
@@ -18,6 +19,7 @@ namespace Tarnvale.Client.Match.Characters;
 public sealed class CharacterCreator(
     CharactersConfig charactersConfig,
     CharacterSkinsConfig characterSkinsConfig,
+    WeaponsConfig weaponsConfig,
     IRealtimeConfiguration realtimeConfiguration,
     MainCameraManager mainCameraManager,
     MapSceneManager mapSceneManager,
@@ -50,12 +52,13 @@ public sealed class CharacterCreator(
         localCharacter.PlaceAtPoint(root.Position, root.Rotation);
 
         var weapon = model.CurrentWeapon;
+        var weaponConfig = weaponsConfig.GetWeaponByName(weapon.Name);
         var avatar = CreateAvatar(
             model.CharacterName,
             model.CharacterSkinName,
             weapon.Name,
             isHighlighted: false,
-            isAimIKAvailable: true
+            weaponConfig.IsAimIKAvailable
         );
         localCharacter.Setup(
             model,
@@ -65,11 +68,17 @@ public sealed class CharacterCreator(
             characterContainer,
             charactersConfig.DeadHitPower,
             avatar,
+            new WeaponViewCollection(weaponConfig, avatar),
             gameplayConfiguration,
             mainCameraManager
         );
         SetupAnimation(localCharacter.CharacterCommon, localCharacter.CharacterController);
-        FitAnimationsToWeapon(localCharacter.CharacterCommon.AnimationController, weapon);
+        SetupWeaponViews(
+            localCharacter,
+            weapon,
+            weaponConfig,
+            CreateWeaponController(localCharacter, simulation, tickEvents, weaponConfig)
+        );
 
         root.SetLayerRecursively(Layers.Player);
     }
@@ -88,12 +97,13 @@ public sealed class CharacterCreator(
         root.SetPose(model.Transform.Position, Rotations.AngleAxis(model.Transform.Rotation.Yaw, Vectors.Up));
 
         var weapon = model.CurrentWeapon;
+        var weaponConfig = weaponsConfig.GetWeaponByName(weapon.Name);
         var avatar = CreateAvatar(
             model.CharacterName,
             model.CharacterSkinName,
             weapon.Name,
             isHighlighted: true,
-            isAimIKAvailable: true
+            weaponConfig.IsAimIKAvailable
         );
         avatar.SetupRemoteOutlineMaterial(charactersConfig.CharacterMaterialConfig, isEnemy);
         remoteCharacter.Setup(
@@ -105,11 +115,14 @@ public sealed class CharacterCreator(
             charactersConfig.DeadHitPower,
             mainCameraManager,
             realtimeConfiguration,
+            new WeaponViewCollection(weaponConfig, avatar),
             avatar
         );
         remoteCharacter.View.SetupStatusBar(model, isEnemy, avatar.Height, mainCameraManager);
         SetupAnimation(remoteCharacter.CharacterCommon, root.Get<RemotePlayerSpeedProvider>());
-        FitAnimationsToWeapon(remoteCharacter.CharacterCommon.AnimationController, weapon);
+        var attacks = RemoteAttackVisualizationInfoProviderFactory.Create(weapon.Name);
+        attacks.Setup(characterContainer, model, CreateRaycaster(remoteCharacter, weaponConfig));
+        SetupWeaponViews(remoteCharacter, weapon, weaponConfig, attacks);
 
         root.SetLayerRecursively(isEnemy ? Layers.Enemy : Layers.Ally);
         remoteCharacter.SetAimAssistLayer(isEnemy);
@@ -128,6 +141,19 @@ public sealed class CharacterCreator(
         avatar.FootstepsAudioManager.Enabled = false;
         dummy.CharacterCommon.Setup(avatar);
         SetupAnimation(dummy.CharacterCommon, dummy.SpeedProvider);
+        if (weapon is { } held)
+        {
+            var weaponConfig = weaponsConfig.GetWeaponByName(held);
+            AnimateWithWeapon(
+                dummy.CharacterCommon,
+                new WeaponViewCollection(weaponConfig, avatar),
+                weaponConfig.GetAnimatorControllers(characterName)
+            );
+        }
+        else
+        {
+            avatar.Animator.Controller = charactersConfig.BareHandsAnimationController;
+        }
         dummy.CharacterCommon.AnimationController.Idle();
 
         // The interface shares its space with the map, where a preview would stand in the way of bots and their shots.
@@ -141,8 +167,41 @@ public sealed class CharacterCreator(
 
     protected override void OnDisabled() => mapSceneManager.MapSceneLoaded -= Map_Loaded;
 
-    private static void FitAnimationsToWeapon(AnimationController animation, IWeapon weapon)
+    private static void AnimateWithWeapon(
+        CharacterCommon character,
+        WeaponViewCollection views,
+        AnimatorControllersConfig controllers
+    )
     {
+        character.CharacterAvatar.Animator.Controller = controllers.CharacterAnimatorController;
+        foreach (var view in views.WeaponViews)
+            if (view.WeaponAnimator is { } animator)
+                character.AnimationController.AddWeaponAnimator(animator);
+    }
+
+    private static void SetupWeaponViews(
+        NetworkCharacter character,
+        IWeapon weapon,
+        WeaponViewConfig config,
+        IAttackVisualizationInfoProvider attacks
+    )
+    {
+        var (common, animation) = (character.CharacterCommon, character.CharacterCommon.AnimationController);
+        var controllers = config.GetAnimatorControllers(character.Model.CharacterName);
+        AnimateWithWeapon(common, character.WeaponViewCollection, controllers);
+        character.WeaponViewCollection.Setup(
+            character.Model,
+            weapon,
+            common.CharacterAvatar,
+            animation,
+            common.AudioController,
+            Layers.Player,
+            attacks,
+            controllers.WeaponAnimatorController,
+            character
+        );
+
+        // The speeds are worked out from the clips, so they come after the controllers.
         animation.SetCharacterAnimationAttackSpeed(weapon.AttackInterval);
         animation.SetCharacterAnimationReloadSpeed(weapon.ReloadTime);
         animation.SetWeaponAnimationReloadSpeed(weapon.ReloadTime);
@@ -163,10 +222,44 @@ public sealed class CharacterCreator(
         return avatar;
     }
 
-    private void SetupAnimation(CharacterCommon character, IAnimationSpeedProvider speedProvider)
+    private WeaponRaycaster CreateRaycaster(NetworkCharacter character, WeaponViewConfig config)
+    {
+        var raycaster = config.WeaponRaycaster.Instantiate(character.WeaponComponents);
+        raycaster.Setup(
+            character.OrbitCamera.CameraComponent,
+            character.WeaponViewCollection.WeaponViews[0].AttackOrigin,
+            gameplayConfiguration
+        );
+        return raycaster;
+    }
+
+    private WeaponController CreateWeaponController(
+        LocalCharacter character,
+        IClientSimulation simulation,
+        ITickEvents tickEvents,
+        WeaponViewConfig config
+    )
+    {
+        var raycaster = CreateRaycaster(character, config);
+        var controller = character.WeaponController = config.WeaponController.Instantiate(character.WeaponComponents);
+        var animationEvents = character.CharacterCommon.CharacterAvatar.AnimationEventsHandler;
+        controller.Setup(
+            character.Model.CurrentWeapon,
+            simulation,
+            tickEvents,
+            character,
+            animationEvents,
+            raycaster,
+            config
+        );
+        character.WeaponAttackModeSelector = new(tickEvents, character, controller, gameplayConfiguration, config);
+        character.WeaponAimModeSelector = new(character, controller, character.OrbitCamera, weaponsConfig);
+        return controller;
+    }
+
+    private static void SetupAnimation(CharacterCommon character, IAnimationSpeedProvider speedProvider)
     {
         var (avatar, animation) = (character.CharacterAvatar, character.AnimationController);
-        avatar.Animator.Controller = charactersConfig.BareHandsAnimationController;
         animation.Setup(speedProvider, avatar.Animator);
         avatar.AccessoryAnimators.ForEach(animation.AddAccessoryAnimator);
     }

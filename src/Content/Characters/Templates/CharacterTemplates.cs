@@ -3,8 +3,10 @@ using Tarnvale.Client.Match;
 using Tarnvale.Client.Match.Audio;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
+using Tarnvale.Client.Weapons;
 using Tarnvale.Content.Match;
 using Tarnvale.Engine.Graphics.Effects;
+using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Physics;
 using Tarnvale.Engine.Physics.Motors;
 using Tarnvale.Engine.Pooling;
@@ -24,6 +26,9 @@ public static class CharacterTemplates
         StableMovementSharpness = 22,
         Gravity = new(0, -30, 0),
     };
+
+    // Most of a kick comes at once.
+    private static readonly Curve KickCurve = Curve.Linear((0, 0), (0.3f, 0.65f), (0.6f, 0.9f), (1, 1));
 
     public static Template<LocalCharacter> Local { get; } =
         Template.Of(
@@ -56,6 +61,7 @@ public static class CharacterTemplates
                     }
                 );
 
+                var input = root.Add(new InputController(common, controller) { Enabled = false });
                 return root.Add(
                     new LocalCharacter
                     {
@@ -65,7 +71,11 @@ public static class CharacterTemplates
                         ),
                         WeaponComponents = root.AddChild("WeaponComponents"),
                         CharacterController = controller,
-                        InputController = root.Add(new InputController(common, controller) { Enabled = false }),
+                        InputController = input,
+                        WeaponScopeBehaviour = root.Add(new WeaponScopeBehaviour { Enabled = false }),
+                        CameraRecoil = root.Add(
+                            new CameraRecoil(input) { UpCurve = KickCurve, RightCurve = KickCurve }
+                        ),
                         CollisionsController = bumper.Add(new CollisionsController(feeler, Layers.Enemy)),
                     }
                 );

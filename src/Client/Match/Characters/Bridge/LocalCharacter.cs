@@ -6,6 +6,7 @@ using Tarnvale.Client.Realtime;
 using Tarnvale.Client.Realtime.Events;
 using Tarnvale.Client.Realtime.Model;
 using Tarnvale.Client.Realtime.Simulation;
+using Tarnvale.Client.Weapons;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Systems;
@@ -24,6 +25,12 @@ public sealed class LocalCharacter : NetworkCharacter, IFreezer
     public required CharacterController CharacterController { get; init; }
     public required InputController InputController { get; init; }
     public required CollisionsController CollisionsController { get; init; }
+    public required WeaponScopeBehaviour WeaponScopeBehaviour { get; init; }
+    public required CameraRecoil CameraRecoil { get; init; }
+
+    public WeaponController WeaponController { get; set; } = null!;
+    public WeaponAttackModeSelector WeaponAttackModeSelector { get; set; } = null!;
+    public WeaponAimModeSelector WeaponAimModeSelector { get; set; } = null!;
 
     public new IClientPlayer Model => (IClientPlayer)base.Model;
     public CharacterMotor Motor => CharacterController.Motor;
@@ -41,12 +48,15 @@ public sealed class LocalCharacter : NetworkCharacter, IFreezer
         ICharacterContainer characterContainer,
         float deadHitPower,
         CharacterAvatar avatar,
+        WeaponViewCollection weaponViews,
         IGameplayConfiguration gameplayConfiguration,
         MainCameraManager cameraManager
     )
     {
         (this.simulation, firstDamageReceived, DeadHitPower) = (simulation, false, deadHitPower);
-        Setup(model, model.Events, characterContainer, isEnemy: false, cameraManager, avatar);
+        Setup(model, model.Events, characterContainer, isEnemy: false, cameraManager, avatar, weaponViews);
+        WeaponScopeBehaviour.Enabled = true;
+        WeaponScopeBehaviour.Setup(OrbitCamera);
         CharacterController.SetupModel(model);
         InputController.Enabled = true;
         InputController.Setup(OrbitCamera, gameplayConfiguration);
@@ -87,7 +97,10 @@ public sealed class LocalCharacter : NetworkCharacter, IFreezer
         base.Disable();
         InputController.Disable();
         InputController.Enabled = false;
+        WeaponScopeBehaviour.Disable();
+        WeaponController.Disable();
         CharacterController.Disable();
+        WeaponAimModeSelector.Disable();
         SetMotorActive(false);
     }
 

@@ -3,6 +3,7 @@ using R3;
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Realtime.Events;
+using Tarnvale.Client.Weapons;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Entities;
@@ -26,6 +27,7 @@ public abstract class NetworkCharacter : Component
     public IPlayerEvents ModelEvents { get; private set; } = null!;
     public ICharacterContainer CharacterContainer { get; private set; } = null!;
     public OrbitCamera OrbitCamera { get; private set; } = null!;
+    public WeaponViewCollection WeaponViewCollection { get; private set; } = null!;
 
     /// <summary>On the other team than the local player.</summary>
     public bool IsEnemy { get; private set; }
@@ -47,6 +49,7 @@ public abstract class NetworkCharacter : Component
         IsDead = true;
         Subscriptions.Clear();
         CharacterCommon.Disable();
+        WeaponViewCollection.Disable();
         foreach (var part in WeaponComponents.Children.ToArray())
             part.Discard();
     }
@@ -57,9 +60,11 @@ public abstract class NetworkCharacter : Component
         ICharacterContainer characterContainer,
         bool isEnemy,
         MainCameraManager cameraManager,
-        CharacterAvatar avatar
+        CharacterAvatar avatar,
+        WeaponViewCollection weaponViews
     )
     {
+        WeaponViewCollection = weaponViews;
         (Id, Model, ModelEvents, CharacterContainer, IsEnemy) = (model.Id, model, events, characterContainer, isEnemy);
         OrbitCamera =
             cameraManager.GetCamera<OrbitCamera>()
@@ -103,6 +108,8 @@ public abstract class NetworkCharacter : Component
         avatar.Animator.Enabled = false;
         SetRagdollActive(true);
         avatar.RagdollBodies[0].AddImpulse(push * DeadHitPower);
+        foreach (var view in WeaponViewCollection.WeaponViews)
+            view.ThrowWeaponView();
     }
 
     private void AttackIntervalChangedHandler(int attackInterval) =>

@@ -5,6 +5,7 @@ using Tarnvale.Client.Realtime.Configuration;
 using Tarnvale.Client.Realtime.Events;
 using Tarnvale.Client.Realtime.Model;
 using Tarnvale.Client.Realtime.Simulation;
+using Tarnvale.Client.Weapons;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Systems;
@@ -40,11 +41,12 @@ public sealed class RemoteCharacter : NetworkCharacter, IUpdatable
         float deadHitPower,
         MainCameraManager cameraManager,
         IRealtimeConfiguration realtimeConfiguration,
+        WeaponViewCollection weaponViews,
         CharacterAvatar avatar
     )
     {
         (this.game, DeadHitPower) = (game, deadHitPower);
-        Setup(model, model.Events, characterContainer, isEnemy, cameraManager, avatar);
+        Setup(model, model.Events, characterContainer, isEnemy, cameraManager, avatar, weaponViews);
         View.ResetStatusBar(model);
         interpolator = new HermiteInterpolator(tickProvider, realtimeConfiguration, model);
         OrbitFollowTransform.Setup(CharacterCommon.CameraFollowPoint);
