@@ -63,9 +63,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
             Field.Vector2,
             Field.Vector4,
             Field.Color
-        )
-            .SetVertices<SceneryVertex>(scenery.Vertices, BufferUsageARB.StaticDraw)
-            .SetIndices(scenery.Indices, BufferUsageARB.StaticDraw);
+        ).SetVertices<SceneryVertex>(scenery.Vertices, BufferUsageARB.StaticDraw);
 
     public static GeometryBuffer ForFlatVertices(GL gl) =>
         new(gl, sizeof(FlatVertex), Field.Vector3, Field.Vector2, Field.Color);

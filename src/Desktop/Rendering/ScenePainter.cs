@@ -47,11 +47,14 @@ internal sealed class ScenePainter(GL gl, DeviceCopies copies)
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
 
-        foreach (ref readonly var draw in list.Solid)
-            PaintMesh(draw);
         gl.FrontFace(FrontFaceDirection.CW);
         if (list.Scenery is { } scenery)
             PaintScenery(scenery);
+
+        // A software rasteriser now fills the scenery's pixels on its own threads while this one goes on to the figures.
+        gl.Flush();
+        foreach (ref readonly var draw in list.Solid)
+            PaintMesh(draw);
         PaintOutlines(new Vector2(2 * screenHeight / OutlineReferenceHeight) / size);
 
         gl.Enable(EnableCap.Blend);
@@ -92,14 +95,12 @@ internal sealed class ScenePainter(GL gl, DeviceCopies copies)
 
     private void PaintScenery(BakedScenery scenery)
     {
-        var geometry = copies.Of(scenery);
+        var geometry = copies.Of(scenery).SetIndices(list.VisibleScenery.Indices);
         copies.Bind(scenery.Lightmap);
-        SceneryFinish? finish = null;
-        foreach (var (_, chunk) in list.SceneryChunks)
+        foreach (var run in list.VisibleScenery.Runs)
         {
-            if (chunk.Finish != finish)
-                Use(sceneryByFinish[(int)(finish = chunk.Finish)]);
-            geometry.Draw(chunk.FirstIndex, chunk.IndexCount);
+            Use(sceneryByFinish[(int)run.Finish]);
+            geometry.Draw(run.FirstIndex, run.IndexCount);
         }
 
         if (scenery.Sky is not { } dome)

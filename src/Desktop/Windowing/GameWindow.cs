@@ -47,6 +47,8 @@ public sealed unsafe class GameWindow : IDisposable
             );
             Hardware = HardwareProbe.Read(gl, IsSoftware);
             SDL_GL_SetSwapInterval(0);
+            if (IsSoftware)
+                NativeHeap.KeepFreedMemory();
         }
         catch
         {

@@ -27,7 +27,7 @@ public sealed class WorldText : Renderer
     {
         var em = Size * Object.WorldScale.X;
         var width = TextBlock.Measure(Text, Font) + Tracking * (Text.Length - 1);
-        if (Color.A <= 0 || !list.MaySee(Object.Position, width * em))
+        if (Color.A <= 0 || !list.IsInView(Object.Position, width * em))
             return;
 
         var (right, up) = (list.View.Right * em, list.View.Up * em);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnvale.Engine.Graphics.Rendering;
 using Tarnvale.Engine.Mathematics;
+using Tarnvale.Engine.Scenes;
 
 namespace Tarnvale.Engine.Graphics.Lighting;
 
@@ -15,6 +16,9 @@ public sealed class BakedScenery
     public required SceneryVertex[] Vertices { get; init; }
     public required int[] Indices { get; init; }
     public required SceneryChunk[] Chunks { get; init; }
+
+    /// <summary>The corners of the faces that are large enough to hide things.</summary>
+    internal Vector3[][] Occluders { get; init; } = [];
 
     /// <summary>Half the light that falls on the large faces, so that it can exceed white.</summary>
     public required Texture Lightmap { get; init; }
@@ -54,7 +58,13 @@ public enum SceneryFinish
 
 /// <summary>Faces that lie near each other and look roughly the same way, so that they can be skipped together.</summary>
 /// <param name="Normals">The bounds of the faces' normals.</param>
-public sealed record SceneryChunk(int FirstIndex, int IndexCount, SceneryFinish Finish, Bounds Bounds, Bounds Normals)
+public readonly record struct SceneryChunk(
+    int FirstIndex,
+    int IndexCount,
+    SceneryFinish Finish,
+    Bounds Bounds,
+    Bounds Normals
+)
 {
     internal bool MayFace(Vector3 eye)
     {
@@ -65,34 +75,14 @@ public sealed record SceneryChunk(int FirstIndex, int IndexCount, SceneryFinish 
         );
         return Vector3.Sum(best) > 0;
     }
-
-    // Ground goes after everything that stands on it, upper layers first.
-    internal float DrawingDistance(Vector3 eye) =>
-        Normals.Min.Y > 0.99f && Bounds.Max.Y < 0.3f ? 1000 - Bounds.Max.Y : Vector3.Distance(Bounds.Center, eye);
 }
 
-/// <summary>Shows baked scenery, whose daylight and sky then hold for the whole world.</summary>
-public sealed class SceneryRenderer(BakedScenery scenery) : Renderer
+/// <summary>Shows baked scenery, with its daylight and sky for the whole world. The one enabled last counts.</summary>
+public sealed class SceneryRenderer(BakedScenery scenery) : Component
 {
     public BakedScenery Scenery { get; } = scenery;
 
-    internal override void Submit(SceneDrawList list)
-    {
-        if (list.Scenery == Scenery)
-            foreach (var chunk in Scenery.Chunks)
-                list.AddScenery(chunk);
-    }
+    protected override void OnEnabled() => Visuals.Current.Sceneries.Add(Scenery);
 
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Visuals.Current.Scenery = this;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        var visuals = Visuals.Current;
-        visuals.Scenery = visuals.Renderers.OfType<SceneryRenderer>().LastOrDefault();
-    }
+    protected override void OnDisabled() => Visuals.Current.Sceneries.Remove(Scenery);
 }

@@ -37,6 +37,11 @@ public sealed record Daylight
 
     public Vector3 Ambient(Vector3 normal) => Vector3.Lerp(Ground.ToRgb(), Sky.ToRgb(), normal.Y * 0.5f + 0.5f);
 
+    /// <summary>Sunlight thrown back by the scenery on to the walls that face away from the sun.</summary>
+    public Vector3 Bounce(Vector3 normal) =>
+        Sun.ToRgb()
+        * (0.32f * Math.Max(0, 0.35f - 0.35f * normal.Y - 0.65f * Vector3.Dot(normal, ToSun.Flat().Normalized())));
+
     /// <summary>Rises faster than the cosine, which keeps grazed faces bright. mesh.vert has the same curve.</summary>
     public Vector3 Direct(Vector3 normal)
     {

@@ -34,11 +34,13 @@ internal sealed class DepthMap
         heights.AsSpan().Fill(-1e6f);
 
         for (var i = 0; i < triangles.Length; i += 3)
-            Draw(
+            new RasterTriangle(
                 Vector3.Transform(triangles[i], toMap),
                 Vector3.Transform(triangles[i + 1], toMap),
-                Vector3.Transform(triangles[i + 2], toMap)
-            );
+                Vector3.Transform(triangles[i + 2], toMap),
+                width,
+                height
+            ).KeepGreater(heights);
     }
 
     public Vector3 Direction { get; }
@@ -68,18 +70,5 @@ internal sealed class DepthMap
         cell += width;
         var upper = float.Lerp(heights[cell] > mapped.Z ? 0 : 1, heights[cell + 1] > mapped.Z ? 0 : 1, share);
         return Math.Clamp(float.Lerp(lower, upper, mapped.Y - 0.5f - y), 0, 1);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Draw(Vector3 a, Vector3 b, Vector3 c)
-    {
-        var triangle = new RasterTriangle(a, b, c, width, height);
-        for (var y = triangle.FirstRow; y <= triangle.LastRow; y++)
-        {
-            var (first, last) = triangle.Columns(y);
-            var row = heights.AsSpan(y * width, width);
-            for (var x = first; x <= last; x++)
-                row[x] = float.MaxNative(row[x], triangle.DepthAt(x, y));
-        }
     }
 }

@@ -93,7 +93,7 @@ internal sealed class LightChart
             slow[i] = new(probe.Openness(point, normal), mottle * Blotches(point));
         }
 
-        var (ambient, direct) = (daylight.Ambient(normal), daylight.Direct(normal));
+        var (ambient, direct) = (daylight.Ambient(normal) + daylight.Bounce(normal), daylight.Direct(normal));
         for (var y = 0; y < Height; y++)
         for (var x = 0; x < Width; x++)
         {

@@ -12,7 +12,7 @@ internal sealed class LightProbe
 
     // Something this far away takes half as much light as something touching.
     private const float ShadeReach = 2.2f;
-    private const float DeepestShade = 0.62f;
+    private const float DeepestShade = 0.52f;
 
     private readonly DepthMap[] sky = new DepthMap[SkyDirections];
 

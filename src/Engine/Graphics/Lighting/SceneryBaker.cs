@@ -11,7 +11,9 @@ namespace Tarnvale.Engine.Graphics.Lighting;
 /// </summary>
 public static class SceneryBaker
 {
-    private const float ChunkSize = 14;
+    private const float ChunkSize = 5;
+    private const float DistantChunkSize = 40;
+    private const float SmallestOccludingArea = 4;
     private const float SmallestChartedArea = 0.6f;
     private const float SmallestChartedLength = 1.4f;
 
@@ -58,6 +60,12 @@ public static class SceneryBaker
             Vertices = [.. vertices],
             Indices = [.. indices],
             Chunks = [.. chunks],
+            Occluders =
+            [
+                .. faces
+                    .Where(face => face.Occludes)
+                    .Select(face => face.Corners.Select(corner => corner.Position).ToArray()),
+            ],
             Lightmap = lightmap,
         };
     }
@@ -83,6 +91,7 @@ public static class SceneryBaker
             var area = MeshBuilder.AreaVector(points);
             Normal = area / area.Length();
             center = points.Aggregate(Vector3.Add) / points.Length;
+            Occludes = !source.IsDistant && center.Y > 0.3f && area.Length() / 2 >= SmallestOccludingArea;
             Lit = new SceneryVertex[corners.Length];
 
             if (source.IsFlat && !source.IsDistant && corners[0].Glow == 0 && area.Length() > 0.02f)
@@ -96,6 +105,7 @@ public static class SceneryBaker
         public Face Source { get; }
         public MeshVertex[] Corners { get; }
         public Vector3 Normal { get; }
+        public bool Occludes { get; }
         public LightChart? Chart { get; }
         public SceneryVertex[] Lit { get; }
 
@@ -107,10 +117,10 @@ public static class SceneryBaker
                     Chart is null ? SceneryFinish.VertexLit
                     : Source.Pattern is null ? SceneryFinish.Lightmapped
                     : SceneryFinish.Patterned;
-                if (Normal.Y > 0.99f && center.Y < 0.3f && (Chart is not null || Source.IsDistant))
+                if (Normal.Y > 0.99f && center.Y < 0.1f && (Chart is not null || Source.IsDistant))
                     return (finish, new(0, MathF.Round(center.Y, 3), 0), Vectors.Up);
 
-                var cell = Vector3.Round(center.Flat() / (Source.IsDistant ? ChunkSize * 5 : ChunkSize));
+                var cell = Vector3.Round(center / (Source.IsDistant ? DistantChunkSize : ChunkSize));
                 var steepness = Vector3.Abs(Normal);
                 var axis =
                     steepness.Y >= Math.Max(steepness.X, steepness.Z) ? 1
@@ -118,10 +128,7 @@ public static class SceneryBaker
                     : 2;
                 return (
                     finish,
-                    cell with
-                    {
-                        Y = Source.IsDistant ? -1 : 1,
-                    },
+                    Source.IsDistant ? cell with { Y = -1 } : cell,
                     Vector3.Zero.WithElement(axis, MathF.Sign(Normal[axis]))
                 );
             }
@@ -144,7 +151,8 @@ public static class SceneryBaker
             var (openness, sunlight) = Source.IsDistant
                 ? (1, 1)
                 : (probe.Openness(point, Normal), probe.Sunlight(point, Normal));
-            var light = Mix(daylight.Ambient(corner.Normal), openness, daylight.Direct(corner.Normal), sunlight);
+            var ambient = daylight.Ambient(corner.Normal) + daylight.Bounce(corner.Normal);
+            var light = Mix(ambient, openness, daylight.Direct(corner.Normal), sunlight);
             var color = corner.Color.Unpack() * new Vector4(Vector3.Lerp(light, Vector3.One, corner.Glow / 255f), 1);
             return new(corner.Position, Pixel.Pack(color), default, default, default);
         }

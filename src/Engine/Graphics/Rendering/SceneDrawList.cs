@@ -6,15 +6,15 @@ using Tarnvale.Engine.Mathematics;
 namespace Tarnvale.Engine.Graphics.Rendering;
 
 /// <summary>
-/// What one viewpoint sees, in drawing order: solid meshes and scenery nearest first (software rasterisers pay for every
-/// pixel that is covered later), the sky, then what is see-through, farthest first.
+/// What one viewpoint sees, in drawing order: scenery and sky, solid meshes nearest first (software rasterisers pay for
+/// every pixel that is covered later), then what is see-through, farthest first.
 /// </summary>
 public sealed class SceneDrawList
 {
     private readonly Frustum frustum = new();
+    private readonly OcclusionMap occlusion = new();
     private readonly List<Draw> solid = [];
     private readonly List<Draw> seeThrough = [];
-    private readonly List<(float Distance, SceneryChunk Chunk)> chunks = [];
     private readonly List<Matrix4x4> poses = [];
     private readonly List<FlatVertex> unsortedCorners = [];
     private readonly List<FlatVertex> corners = [];
@@ -24,7 +24,7 @@ public sealed class SceneDrawList
     public BakedScenery? Scenery { get; private set; }
 
     public ReadOnlySpan<Draw> Solid => CollectionsMarshal.AsSpan(solid);
-    public ReadOnlySpan<(float Distance, SceneryChunk Chunk)> SceneryChunks => CollectionsMarshal.AsSpan(chunks);
+    public VisibleScenery VisibleScenery { get; } = new();
     public ReadOnlySpan<Draw> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
 
     /// <summary>Four for each quad, in world space.</summary>
@@ -39,13 +39,19 @@ public sealed class SceneDrawList
         frustum.Set(view.ViewProjection);
         solid.Clear();
         seeThrough.Clear();
-        chunks.Clear();
         poses.Clear();
         unsortedCorners.Clear();
         corners.Clear();
+        if (scenery is null)
+            return;
+        occlusion.Draw(view, scenery.Occluders);
+        VisibleScenery.Gather(scenery, view.Position, frustum, occlusion);
     }
 
-    internal bool MaySee(Vector3 center, float radius) => frustum.MaySee(center, radius);
+    internal bool IsInView(Vector3 center, float radius) => frustum.MaySee(center, radius);
+
+    internal bool MaySee(Vector3 center, float radius) =>
+        IsInView(center, radius) && (Scenery is null || !occlusion.Hides(Bounds.Around(center, new(2 * radius))));
 
     internal void AddMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> pose, Vector3 center)
     {
@@ -59,12 +65,6 @@ public sealed class SceneDrawList
             }
         );
         poses.AddRange(pose);
-    }
-
-    internal void AddScenery(SceneryChunk chunk)
-    {
-        if (chunk.MayFace(View.Position) && frustum.MaySee(chunk.Bounds.Center, 0, chunk.Bounds.Extents))
-            chunks.Add((chunk.DrawingDistance(View.Position), chunk));
     }
 
     /// <summary>Starts a run of quads, which is sorted as one thing.</summary>
@@ -92,7 +92,6 @@ public sealed class SceneDrawList
     internal void End()
     {
         solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        chunks.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         seeThrough.Sort(static (a, b) => (a.Layer, b.Distance, a.First).CompareTo((b.Layer, a.Distance, b.First)));
         MergeQuadRuns();
     }

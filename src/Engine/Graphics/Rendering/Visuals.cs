@@ -18,7 +18,7 @@ public sealed class Visuals
 
     internal List<Renderer> Renderers { get; } = [];
     internal List<Camera> Cameras { get; } = [];
-    internal SceneryRenderer? Scenery { get; set; }
+    internal List<BakedScenery> Sceneries { get; } = [];
 
     /// <summary>False when no camera is on.</summary>
     public bool FillFromCamera(SceneDrawList list)
@@ -26,7 +26,8 @@ public sealed class Visuals
         if (Camera.Active is not { } camera)
             return false;
 
-        list.Begin(Viewpoint.Of(camera), Scenery?.Scenery.Daylight ?? PlainDaylight, Scenery?.Scenery);
+        var scenery = Sceneries is [.., var last] ? last : null;
+        list.Begin(Viewpoint.Of(camera), scenery?.Daylight ?? PlainDaylight, scenery);
         foreach (var renderer in Renderers)
             if (camera.VisibleLayers.Contains(renderer.Object.Layer) && StageOf(renderer.Object) is null)
                 renderer.Submit(list);
