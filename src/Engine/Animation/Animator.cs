@@ -85,6 +85,10 @@ public sealed class Animator : Component
     public void Sample(AnimationClip clip, float time, float amount = 1) =>
         Rig.PullTowards(clip, Math.Clamp(time / clip.Length, 0, 1), amount);
 
+    /// <summary>Fades one layer of the present controller, from 0 to 1. A layer that it lacks is ignored.</summary>
+    public void SetLayerWeight(int layer, float weight) =>
+        (players ??= CreatePlayers()).ElementAtOrDefault(layer)?.Weight = weight;
+
     protected override void OnEnabled()
     {
         foreach (var player in players ?? [])

@@ -5,6 +5,7 @@ using Tarnvale.Client.Core.Configuration;
 using Tarnvale.Client.Core.Quality;
 using Tarnvale.Client.Core.SignIn;
 using Tarnvale.Client.Logging.Local;
+using Tarnvale.Client.Match;
 using Tarnvale.Client.Match.Audio;
 using Tarnvale.Client.Metagame.Communication;
 using Tarnvale.Client.Metagame.Configuration;
@@ -12,6 +13,7 @@ using Tarnvale.Client.Realtime.Configuration;
 using Tarnvale.Common.Logging;
 using Tarnvale.Engine;
 using Tarnvale.Engine.Frames;
+using Tarnvale.Engine.Physics;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.Storage;
 
@@ -23,6 +25,7 @@ internal static class GlobalBindingsInstaller
     public static void Bind(IServiceCollection services, ClientOptions options)
     {
         var world = World.Current;
+        Layers.Apply(world.Physics.Matrix);
         world.Scenes.Persistent.Add(new SceneObject("Sound")).Add<AudioController>();
         SceneObject.Spawn(nameof(CradleController)).Add<CradleController>();
         AnalyticsManager.Instance.SendTechFunnelStep(TechFunnelStep.StartInstallGlobalBindings);

@@ -28,6 +28,7 @@ internal static class SceneBindingsInstaller
             .AddScoped<MapSceneManager>()
             .AddScoped<EffectsManager>()
             .AddScoped<CharacterCreator>()
+            .AddScoped<AnimatorTestLauncher>()
             .AddScoped<IWarmupEffectsController, WarmupEffectsController>()
             .AddScoped<MatchScreenFactories>()
             .AddScoped<RoomControllerFactory>()
@@ -50,6 +51,7 @@ internal static class SceneBindingsInstaller
         Manager<MapSceneManager>();
         Manager<EffectsManager>();
         Manager<CharacterCreator>();
+        Manager<AnimatorTestLauncher>();
         managers.AddChild(services.GetRequiredService<MainCameraManager>().Object);
         Manager<RealtimeRunBehavior>();
         services.GetRequiredService<RealtimeRunBehavior>().StartMatchScene = services

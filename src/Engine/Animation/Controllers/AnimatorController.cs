@@ -24,14 +24,22 @@ public sealed class AnimatorController(string baseName)
     public IEnumerable<AnimationClip> Clips =>
         layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips.ToArray() ?? []);
 
+    /// <summary>The parameters on which transitions depend, each once.</summary>
+    public IEnumerable<AnimatorParameter> Parameters =>
+        Conditions.SelectMany(condition => condition.Parameters).Distinct();
+
+    public int LayerCount => layers.Count;
+
     internal IReadOnlyList<AnimatorLayer> Layers => layers;
 
-    internal IEnumerable<int> Triggers =>
+    internal IEnumerable<int> Triggers => Conditions.SelectMany(condition => condition.Triggers);
+
+    private IEnumerable<Condition> Conditions =>
         layers
             .SelectMany(layer =>
                 layer.States.SelectMany(state => state.Exits.Concat(state.Endings)).Concat(layer.Interruptions)
             )
-            .SelectMany(transition => transition.Condition.Triggers);
+            .Select(transition => transition.Condition);
 
     /// <summary>Adds a layer over the earlier ones. It replaces the bones that its clips name or, if additive, adds to them.</summary>
     public AnimatorLayer AddLayer(bool additive = false)

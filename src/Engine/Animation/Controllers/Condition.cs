@@ -8,25 +8,26 @@ public sealed class Condition
     private Condition(params Test[] tests)
     {
         this.tests = tests;
-        Triggers = [.. tests.Where(test => test.IsTrigger).Select(test => test.Parameter)];
+        Triggers = [.. tests.Where(test => test.Kind == AnimatorParameterKind.Trigger).Select(test => test.Parameter)];
     }
 
     internal static Condition Always { get; } = new();
 
     internal int[] Triggers { get; }
+    internal IEnumerable<AnimatorParameter> Parameters =>
+        tests.Select(test => new AnimatorParameter(test.Name, test.Kind));
 
     /// <summary>Holds from the moment the trigger is set until a transition has used it.</summary>
     public static Condition Trigger(string name) =>
-        new(new Test(Animator.Hash(name), 0, IsAbove: true, IsTrigger: true));
+        new(new Test(name, 0, IsAbove: true, AnimatorParameterKind.Trigger));
 
-    public static Condition IsOn(string name) => Above(name, 0.5f);
+    public static Condition IsOn(string name) => new(new Test(name, 0.5f, IsAbove: true, AnimatorParameterKind.Bool));
 
-    public static Condition IsOff(string name) => Below(name, 0.5f);
+    public static Condition IsOff(string name) => new(new Test(name, 0.5f, IsAbove: false, AnimatorParameterKind.Bool));
 
-    public static Condition Above(string name, float limit) => new(new Test(Animator.Hash(name), limit, IsAbove: true));
+    public static Condition Above(string name, float limit) => new(new Test(name, limit, IsAbove: true));
 
-    public static Condition Below(string name, float limit) =>
-        new(new Test(Animator.Hash(name), limit, IsAbove: false));
+    public static Condition Below(string name, float limit) => new(new Test(name, limit, IsAbove: false));
 
     public static Condition operator &(Condition first, Condition second) => new([.. first.tests, .. second.tests]);
 
@@ -41,5 +42,13 @@ public sealed class Condition
         return true;
     }
 
-    private readonly record struct Test(int Parameter, float Limit, bool IsAbove, bool IsTrigger = false);
+    private readonly record struct Test(
+        string Name,
+        float Limit,
+        bool IsAbove,
+        AnimatorParameterKind Kind = AnimatorParameterKind.Float
+    )
+    {
+        public int Parameter { get; } = Animator.Hash(Name);
+    }
 }

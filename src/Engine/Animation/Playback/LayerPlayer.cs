@@ -37,6 +37,8 @@ internal sealed class LayerPlayer
         Restart();
     }
 
+    public float Weight { get; set; } = 1;
+
     private ref Playing Current => ref playing[count - 1];
 
     public void Restart()
@@ -90,8 +92,8 @@ internal sealed class LayerPlayer
             Weigh(entry.State, out _);
             var clips = ClipsOf(entry.State);
             for (var i = 0; i < clips.Length; i++)
-                if (weights[i] * entry.Weight > LeastWeight / 10)
-                    rig.Mix(clips[i], entry.Progress, weights[i] * entry.Weight);
+                if (weights[i] * entry.Weight * Weight > LeastWeight / 10)
+                    rig.Mix(clips[i], entry.Progress, weights[i] * entry.Weight * Weight);
         }
         rig.EndLayer(layer.IsAdditive);
     }
