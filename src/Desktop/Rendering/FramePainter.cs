@@ -6,19 +6,10 @@ using Tarnvale.Engine.UI;
 
 namespace Skarnfield.Rendering;
 
-public enum EdgeSmoothing
-{
-    None,
-
-    /// <summary>A blur along edges in the finished picture: what a software rasteriser can afford.</summary>
-    Filter,
-    Multisampling,
-}
-
 /// <summary>Draws the current world on the window: the active camera's view, and the interface over it.</summary>
 internal sealed class FramePainter
 {
-    private const int Samples = 4;
+    private const int StageSamples = 4;
 
     // Targets grow in steps, so that a stage whose objects move does not get a new one every frame.
     private const int StageStep = 128;
@@ -53,7 +44,8 @@ internal sealed class FramePainter
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public void Paint(int width, int height, EdgeSmoothing edges)
+    /// <param name="samples">With 0, edges are blurred in the finished picture: what a software rasteriser can afford.</param>
+    public void Paint(int width, int height, int samples)
     {
         screen = new(0, 0, width, height);
         var toClip = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
@@ -62,7 +54,7 @@ internal sealed class FramePainter
 
         gl.Viewport(0, 0, (uint)width, (uint)height);
         if (Visuals.Current.FillFromCamera(scene))
-            PaintCameraView(edges);
+            PaintCameraView(samples);
         else
             Clear(new(Backdrop, 1));
         PaintInterface();
@@ -90,22 +82,16 @@ internal sealed class FramePainter
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void PaintCameraView(EdgeSmoothing edges)
+    private void PaintCameraView(int samples)
     {
         var size = new Vector2(screen.Width, screen.Height);
-        var target = RenderTarget.Fit(
-            ref sceneTarget,
-            gl,
-            screen.Width,
-            screen.Height,
-            edges == EdgeSmoothing.Multisampling ? Samples : 0
-        );
+        var target = RenderTarget.Fit(ref sceneTarget, gl, screen.Width, screen.Height, samples);
         target.Begin();
         Clear(new(scene.Daylight.Haze.ToRgb(), 1));
         scenePainter.Paint(scene, size, screen.Height);
         target.End();
         target.CopyToWindow();
-        if (edges != EdgeSmoothing.Filter)
+        if (samples > 0)
             return;
 
         gl.Disable(EnableCap.Blend);
@@ -179,7 +165,7 @@ internal sealed class FramePainter
                 old.Dispose();
             stageTargets.Clear();
         }
-        return stageTargets[(width, height)] = new(gl, width, height, Samples);
+        return stageTargets[(width, height)] = new(gl, width, height, StageSamples);
     }
 
     private void Clip(PixelRect clip)

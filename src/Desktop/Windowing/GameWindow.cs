@@ -199,9 +199,7 @@ public sealed unsafe class GameWindow : IDisposable
     private (int Width, int Height) Paint()
     {
         var (width, height) = PixelSize;
-        var edges =
-            IsSoftware || Display.Current.QualityLevel == 0 ? EdgeSmoothing.Filter : EdgeSmoothing.Multisampling;
-        painter.Paint(width, height, edges);
+        painter.Paint(width, height, Display.Current.SampleCount);
         return (width, height);
     }
 

@@ -32,12 +32,15 @@ public sealed class Display
     /// <summary>The host draws no faster than this; 0 leaves it uncapped.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>From 0 to <see cref="HighestQualityLevel"/>; the host smooths edges better at higher levels.</summary>
+    /// <summary>From 0 to <see cref="HighestQualityLevel"/>. Setting it also sets the <see cref="SampleCount"/>.</summary>
     public int QualityLevel
     {
         get;
-        set => field = Math.Clamp(value, 0, HighestQualityLevel);
-    } = 1;
+        set => SampleCount = 2 * (field = Math.Clamp(value, 0, HighestQualityLevel));
+    }
+
+    /// <summary>Samples to a pixel for smoothing edges; with 0 the host filters the finished picture instead.</summary>
+    public int SampleCount { get; set; }
 
     /// <summary>Asks the host to keep the screen from dimming.</summary>
     public bool KeepAwake { get; set; }

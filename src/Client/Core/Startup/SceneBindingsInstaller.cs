@@ -1,5 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Tarnvale.Client.Core.Analytics;
+using Tarnvale.Client.Core.Debugging;
 using Tarnvale.Client.Core.Flow;
 using Tarnvale.Client.Core.Maps;
 using Tarnvale.Client.Core.Settings;
@@ -8,6 +9,7 @@ using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Match.Effects;
 using Tarnvale.Client.Match.Rooms;
 using Tarnvale.Client.Networking;
+using Tarnvale.Client.NewUI.Debugging;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
@@ -17,6 +19,9 @@ namespace Tarnvale.Client.Core.Startup;
 /// <summary>The services and objects that belong to the main scene, and are made anew by a restart.</summary>
 internal static class SceneBindingsInstaller
 {
+    // Above the debug panel, from which the log settings are opened.
+    private const int DeveloperCanvasOrder = 300;
+
     public static void Bind(IServiceCollection services, ClientOptions options)
     {
         services
@@ -34,6 +39,8 @@ internal static class SceneBindingsInstaller
             .AddScoped<RoomControllerFactory>()
             .AddScoped<Main>()
             .AddScoped<MatchFlow>()
+            .AddScoped<Debugger>()
+            .AddScoped<DebugOptionsPanel>()
             .AddScoped(CreateScreensController)
             .AddScoped<IScreensController>(scope => scope.GetRequiredService<ScreensController>());
         foreach (var (_, contextFactory) in ScreenCatalog.Screens)
@@ -66,6 +73,13 @@ internal static class SceneBindingsInstaller
 
         scene.Add(managers);
         scene.Add(canvas);
+        if (services.GetRequiredService<ClientOptions>().Developer)
+        {
+            scene.Add(
+                new Canvas("Developer tools", DeveloperCanvasOrder).With(services.GetRequiredService<Debugger>())
+            );
+            Manager<DebugOptionsPanel>();
+        }
         ActivatorUtilities.CreateInstance<AnalyticsDependencyInitializer>(services).Initialize();
 
         void Manager<T>()

@@ -1,3 +1,4 @@
+using Tarnvale.Client.NewUI.Debugging;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Client.UI.Inventory;
 using Tarnvale.Client.UI.Match;
@@ -44,6 +45,8 @@ public static class ScreenCatalog
         Screen<MatchResultNotificationScreen, MatchResultNotificationScreenContextFactory>(),
         Screen<DetailedMatchResultScreen, DetailedMatchResultScreenContextFactory>(),
         // Developer tools.
+        Screen<CheatsPopupScreen, CheatsPopupScreenContextFactory>(priority: 2),
+        Screen<DebugSensitivityOptionsScreen, DebugSensitivityOptionsScreenContextFactory>(priority: 1),
     ];
 
     private static (ScreenWithPriority, Type) Screen<TScreen, TFactory>(
