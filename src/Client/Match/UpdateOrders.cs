@@ -1,11 +1,8 @@
 namespace Tarnvale.Client.Match;
 
-/// <summary>What is updated before the components of the default order 0, earliest first.</summary>
+/// <summary>What is updated after the match frame and before the components of the default order 0, earliest first.</summary>
 public static class UpdateOrders
 {
-    /// <summary>The connection and the simulation: everything after sees this frame's state.</summary>
-    public const int MatchFrame = -400;
-
     /// <summary>Remote characters take their places before anything is aimed at them.</summary>
     public const int RemoteCharacters = -300;
 
