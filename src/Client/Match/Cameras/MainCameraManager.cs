@@ -1,3 +1,4 @@
+using Tarnvale.Common;
 using Tarnvale.Engine.Scenes;
 
 namespace Tarnvale.Client.Match.Cameras;
@@ -22,6 +23,12 @@ public sealed class MainCameraManager(StaticMapCamerasConfig staticMapCamerasCon
         SwitchOffAllCameras();
         camera.SetActive(true);
         ActiveCameraTransform = camera.Object;
+    }
+
+    public void SwitchToStaticView(MapName mapName, StaticMapCameraScreenName screenName)
+    {
+        GetCamera<StaticMapCamera>()?.Setup(staticMapCamerasConfig.GetCameraConfig(mapName, screenName));
+        SwitchTo<StaticMapCamera>();
     }
 
     public void SwitchOffAllCameras() => cameraObjects.ForEach(static camera => camera.SetActive(false));

@@ -2,10 +2,11 @@ using R3;
 using Tarnvale.Client.Match.Rooms;
 using Tarnvale.Client.Realtime.MatchStats;
 using Tarnvale.Common;
+using Tarnvale.Common.Metagame.Entities;
 
 namespace Tarnvale.Client.Gameplay;
 
-/// <summary>What the respawn screen tells about the player's killer.</summary>
+/// <summary>Who killed the local player: what they carry, and how their match is going.</summary>
 public sealed class KillerInfoProvider : IDisposable
 {
     private readonly Subject<KillerStatsPresentationData?> statsUpdated = new();
@@ -14,7 +15,7 @@ public sealed class KillerInfoProvider : IDisposable
 
     public KillerInfoProvider(
         IMatchStatsProvider matchStatsProvider,
-        KillerEquipInfo killerEquipment,
+        KillerEquipInfo? killerEquipment,
         EntityId killerId
     )
     {
@@ -22,10 +23,10 @@ public sealed class KillerInfoProvider : IDisposable
         subscription = matchStatsProvider.StatsUpdated.Subscribe(_ => statsUpdated.OnNext(MatchStats));
     }
 
-    public KillerEquipInfo Equipment { get; }
     public EntityId KillerId { get; }
+    public KillerEquipInfo? Equipment { get; }
 
-    /// <summary>Null while the match statistics do not list the killer.</summary>
+    /// <summary>Null while the statistics do not list the killer.</summary>
     public KillerStatsPresentationData? MatchStats => matchStatsProvider.GetKillerStats(KillerId);
     public Observable<KillerStatsPresentationData?> StatsUpdated => statsUpdated;
 

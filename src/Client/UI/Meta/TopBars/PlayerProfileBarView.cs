@@ -20,20 +20,26 @@ public sealed class PlayerProfileBarView : View, IPlayerProfileBarView
     private readonly Label level;
     private readonly Slider progress;
 
-    public PlayerProfileBarView() =>
+    /// <param name="isOpponent">Of another player only the name and the level are known, and neither can be changed.</param>
+    public PlayerProfileBarView(bool isOpponent = false)
+    {
         this.AsRow(
-            Kit.Plate(Palette.Blue)
-                .With(new Sheen())
-                .Size(92, 76)
-                .With(
-                    Kit.Frame(Color.White.WithAlpha(0.3f)).Fill(),
-                    Kit.Heading().Sized(46).Shadowed().Fill(Space.S).As(out level)
-                ),
-            Kit.Column(Kit.Heading().KeepCase().Left().As(out userName), Kit.Bar(Palette.Blue, 12).As(out progress))
-                .Gap(Space.S)
-                .Wide(300),
-            Kit.IconButton("edit", () => ChangeNameButtonClickedEvent?.Invoke(), 56)
-        );
+                Kit.Plate(isOpponent ? Palette.Red : Palette.Blue)
+                    .With(new Sheen())
+                    .Size(92, 76)
+                    .With(
+                        Kit.Frame(Color.White.WithAlpha(0.3f)).Fill(),
+                        Kit.Heading().Sized(46).Shadowed().Fill(Space.S).As(out level)
+                    ),
+                Kit.Column(Kit.Heading().KeepCase().Left().As(out userName), Kit.Bar(Palette.Blue, 12).As(out progress))
+                    .Gap(Space.S)
+                    .Wide(300),
+                Kit.IconButton("edit", () => ChangeNameButtonClickedEvent?.Invoke(), 56).As(out var edit)
+            )
+            .Along(Align.Start);
+        progress.SetActive(!isOpponent);
+        edit.SetActive(!isOpponent);
+    }
 
     public event Action? ChangeNameButtonClickedEvent;
 
