@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnvale.Engine.Input;
+using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
 
 namespace Tarnvale.Playtest;
@@ -8,6 +9,7 @@ namespace Tarnvale.Playtest;
 public static class Hands
 {
     private const int DragSteps = 12;
+    private const int MostWheelTurns = 300;
 
     extension(GameRig rig)
     {
@@ -48,6 +50,23 @@ public static class Hands
         {
             rig.Send(InputEvent.MouseMove(pixel));
             rig.Send(InputEvent.Wheel(pixel, new Vector2(0, notches)));
+        }
+
+        /// <summary>Turns the wheel over the list that holds an element, until a click would reach that element.</summary>
+        public void ScrollTo(string name) => rig.ScrollTo(rig.Visible<Element>().Last(element => element.Name == name));
+
+        public void ScrollTo(Element element)
+        {
+            var list = element.FindInParents<ScrollView>() ?? throw new PlaytestException($"{element} is in no list.");
+            for (var turns = 0; !list.ScreenRect().Contains(element.ScreenRect().Center); turns++)
+            {
+                if (turns > MostWheelTurns)
+                    throw new PlaytestException($"{element} cannot be scrolled into view.");
+                var (target, window) = (element.ScreenRect().Center, list.ScreenRect());
+                rig.Wheel(window.Center, target.X >= window.Max.X || target.Y < window.Min.Y ? -1 : 1);
+                rig.Run(0.1f);
+            }
+            rig.Run(0.5f);
         }
 
         public void Press(Key key)

@@ -1,6 +1,8 @@
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging.Abstractions;
 using Tarnvale.Client.Core.Phone;
 using Tarnvale.Client.UI.Overlays;
+using Tarnvale.Common.Logging;
 using Tarnvale.Engine.Input;
 using Tarnvale.Engine.Scenes;
 
@@ -35,7 +37,11 @@ public sealed class GameClient : IDisposable
         return client;
     }
 
-    public void Dispose() => container?.Dispose();
+    public void Dispose()
+    {
+        container?.Dispose();
+        StaticLog.Setup(NullLoggerFactory.Instance);
+    }
 
     private void BuildMainScene(Scene scene)
     {

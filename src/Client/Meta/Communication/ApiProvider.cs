@@ -86,7 +86,12 @@ public sealed class ApiProvider(
 
         lifetime.Cancel();
         clients?.GameHub.Unsubscribe();
-        clients?.GameHub.DisposeAsync().AsTask().Forget();
+        var closing = clients?.GameHub.DisposeAsync().AsTask() ?? Task.CompletedTask;
+        closing.Forget();
+
+        // There is no later frame in which the goodbye could finish, and the server may be the next thing to stop.
+        if (World.Running is { IsQuitting: true })
+            Task.WaitAny([closing], TimeSpan.FromSeconds(3));
         clients?.AuthorizedWebApi.Dispose();
         clients?.WebApi.Dispose();
     }

@@ -1,0 +1,155 @@
+using Microsoft.Extensions.DependencyInjection;
+using Tarnvale.Client.UI.Framework;
+using Tarnvale.Engine.UI;
+using Tarnvale.TestSupport;
+
+namespace Tarnvale.Client.Tests.UI;
+
+public sealed class ScreensControllerTests : IDisposable
+{
+    private static readonly ScreenAnimationConfig Animated = new(new(ScreenAnimationType.FullAnim));
+
+    private readonly ManualWorld world = new();
+    private readonly List<string> calls = [];
+    private readonly ScreensController screens;
+
+    public ScreensControllerTests()
+    {
+        ScreenWithPriority[] list =
+        [
+            new(typeof(Plain), 0, null),
+            new(typeof(Slow), 0, Animated),
+            new(typeof(Urgent), 5, Animated),
+        ];
+        screens = new(list, new ScreenFactory(new ServiceCollection().BuildServiceProvider()), _ => null!);
+        world.World.Scenes.Active.Add(new Canvas().With(screens));
+    }
+
+    private bool IsInputBlocked => InterfaceSystem.Current.HitTest(new(100, 100)) is UiClickBlocker;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Pop_ups_follow_each_other_by_priority_and_the_screen_reappears_once()
+    {
+        Switch<Plain>("lobby");
+        Enqueue<Slow>("offer");
+        Enqueue<Urgent>("chest");
+        Assert.Equal("lobby+ lobby- chest+", Settle());
+
+        screens.ClosePopUp();
+        Assert.Equal("chest- chest.closed chest.disposed offer+", Settle());
+        screens.ClosePopUp();
+        Assert.Equal("offer- offer.closed offer.disposed lobby+", Settle());
+    }
+
+    [Fact]
+    public void A_switch_closes_a_pop_up_that_is_still_opening_drops_the_queue_and_refuses_a_second_switch()
+    {
+        Switch<Plain>("lobby");
+        Enqueue<Urgent>("chest");
+        Enqueue<Slow>("offer");
+        world.Frames(3);
+
+        Switch<Slow>("shop");
+        Switch<Plain>("refused");
+
+        Assert.Equal(
+            "lobby+ lobby- chest+ chest- chest.closed chest.disposed lobby- lobby.closed lobby.disposed shop+",
+            Settle()
+        );
+        Assert.Equal(typeof(Plain), screens.PreviousScreen);
+        Assert.Null(screens.CurrentPopUp);
+    }
+
+    [Fact]
+    public void Overlapping_operations_close_each_screen_once_and_block_input_until_the_last_ends()
+    {
+        Switch<Slow>("battle");
+        Settle();
+        Enqueue<Slow>("pause");
+        Settle();
+
+        screens.ClosePopUp();
+        screens.ClosePopUp();
+        screens.CloseAll();
+        world.Run(0.6f);
+        Assert.True(IsInputBlocked);
+        Settle(forget: false);
+
+        Assert.Single(calls, "pause.closed");
+        Assert.Single(calls, "battle.closed");
+        Assert.Null(screens.CurrentScreen);
+        Assert.False(IsInputBlocked);
+    }
+
+    [Fact]
+    public void A_screen_that_fails_to_open_is_reported_and_navigation_goes_on()
+    {
+        Switch<Plain>("broken");
+        Settle();
+        Assert.Single(world.TakeErrors());
+        Assert.False(IsInputBlocked);
+
+        Switch<Plain>("lobby");
+        Assert.Equal("lobby+", Settle());
+    }
+
+    [Fact]
+    public void Destroying_the_controller_closes_the_pop_up_and_then_the_screen()
+    {
+        Switch<Plain>("lobby");
+        Enqueue<Slow>("offer");
+        Settle();
+
+        screens.Destroy();
+        world.Frame();
+
+        Assert.Equal(["offer.closed", "offer.disposed", "lobby.closed", "lobby.disposed"], calls);
+    }
+
+    private void Switch<T>(string name)
+        where T : Recording => screens.SwitchTo<T, Script>(new(name, calls), () => calls.Add($"{name}.closed"));
+
+    private void Enqueue<T>(string name)
+        where T : Recording => screens.EnqueuePopUp<T, Script>(new(name, calls), () => calls.Add($"{name}.closed"));
+
+    private string Settle(bool forget = true)
+    {
+        world.RunUntil(() => screens.IsSettled);
+        var text = string.Join(' ', calls);
+        if (forget)
+            calls.Clear();
+        return text;
+    }
+
+    private sealed record Script(string Name, List<string> Calls);
+
+    private abstract class Recording : BaseScreen<Script>
+    {
+        protected override void Create(Script context, Action? closeAction)
+        {
+            base.Create(context, closeAction);
+            if (context.Name == "broken")
+                throw new InvalidOperationException("On purpose.");
+            AddDisposablePresenter(new Recorder(Add(new Blank().FadesIn()), context));
+        }
+    }
+
+    private sealed class Plain : Recording;
+
+    private sealed class Slow : Recording;
+
+    private sealed class Urgent : Recording;
+
+    private sealed class Blank : View;
+
+    private sealed class Recorder(IView view, Script script) : BasePresenter(view)
+    {
+        public override void OnAppear() => script.Calls.Add($"{script.Name}+");
+
+        public override void OnDisappear() => script.Calls.Add($"{script.Name}-");
+
+        public override void Dispose() => script.Calls.Add($"{script.Name}.disposed");
+    }
+}
