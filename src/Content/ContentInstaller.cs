@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Newtonsoft.Json;
 using Tarnvale.Common.Serialization;
 using Tarnvale.Content.Arenas;
+using Tarnvale.Content.Characters;
 using Tarnvale.Content.Match;
 using Tarnvale.Content.Sounds;
 using Tarnvale.Engine.Audio;
@@ -18,6 +19,7 @@ public static class ContentInstaller
         SoundBank.Load(SoundEngine.Current);
         ArenaScenes.Install(services);
         MatchContent.Install(services);
+        ModelIcons.Register();
         TextResources.Current.Supply(
             "gameConfig",
             () => JsonConvert.SerializeObject(GameCatalog.Build().Config, new DefaultSerializerSettings())

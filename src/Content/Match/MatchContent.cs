@@ -3,8 +3,11 @@ using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Weapons;
+using Tarnvale.Content.Characters;
+using Tarnvale.Content.Characters.Motions;
 using Tarnvale.Content.Characters.Templates;
 using Tarnvale.Content.Effects;
+using Tarnvale.GameData.Fighters;
 
 namespace Tarnvale.Content.Match;
 
@@ -18,7 +21,7 @@ internal static class MatchContent
         services
             .AddSingleton(BattleLook.Settings)
             .AddSingleton(Characters())
-            .AddSingleton(new CharacterSkinsConfig())
+            .AddSingleton(CharacterSkins.Config())
             .AddSingleton(new WeaponsConfig())
             .AddScoped(scope =>
                 CameraRig.Build(
@@ -31,7 +34,15 @@ internal static class MatchContent
     private static CharactersConfig Characters() =>
         new()
         {
-            BareHandsAnimationController = new("BareHands"),
+            Characters =
+            [
+                .. Roster.Fighters.Select(fighter => new CharacterConfig
+                {
+                    CharacterName = fighter.Name,
+                    CharacterAvatar = Avatars.Of(fighter.Name),
+                }),
+            ],
+            BareHandsAnimationController = CharacterControllers.BareHands,
             LocalCharacter = CharacterTemplates.Local,
             RemoteCharacter = CharacterTemplates.Remote,
             DummyCharacterTemplate = CharacterTemplates.Preview,

@@ -22,6 +22,9 @@ public abstract class PoseSolver : Component
 
     private protected abstract IEnumerable<SceneObject> Bones { get; }
 
+    /// <summary>Solves once, for a pose that was sampled by hand.</summary>
+    public void Apply() => Solve(Weight);
+
     protected override void OnStart()
     {
         animator = Object.FindInParents<Animator>();
