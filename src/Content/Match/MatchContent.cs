@@ -2,11 +2,11 @@ using Microsoft.Extensions.DependencyInjection;
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
-using Tarnvale.Client.Weapons;
 using Tarnvale.Content.Characters;
 using Tarnvale.Content.Characters.Motions;
 using Tarnvale.Content.Characters.Templates;
 using Tarnvale.Content.Effects;
+using Tarnvale.Content.Weapons.Armory;
 using Tarnvale.GameData.Fighters;
 
 namespace Tarnvale.Content.Match;
@@ -22,7 +22,7 @@ internal static class MatchContent
             .AddSingleton(BattleLook.Settings)
             .AddSingleton(Characters())
             .AddSingleton(CharacterSkins.Config())
-            .AddSingleton(new WeaponsConfig())
+            .AddSingleton(_ => WeaponRack.Build())
             .AddScoped(scope =>
                 CameraRig.Build(
                     scope.GetRequiredService<IGameplayConfiguration>(),

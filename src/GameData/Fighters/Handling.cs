@@ -41,6 +41,7 @@ internal sealed record Handling(
         Shoulder = new() { Name = "Shoulder", Distance = 3.0f, Height = 1.7f,  Width = 0.6f,  Zoom = 1,    TransitionTime = 0.2f },
         Sights   = new() { Name = "Sights",   Distance = 1.9f, Height = 1.65f, Width = 0.65f, Zoom = 1.4f, TransitionTime = 0.2f },
         Scope    = new() { Name = "Scope",    Distance = 1.5f, Height = 1.65f, Width = 0.65f, Zoom = 3.5f, TransitionTime = 0.15f },
+        Archery  = new() { Name = "Archery",  Distance = 2.1f, Height = 1.7f,  Width = 0.45f, Zoom = 1.3f, TransitionTime = 0.2f },
         Brawl    = new() { Name = "Brawl",    Distance = 3.6f, Height = 1.8f,  Width = 0.45f, Zoom = 1,    TransitionTime = 0.2f };
 
     // csharpier-ignore
@@ -51,12 +52,12 @@ internal sealed record Handling(
         new(Rifle,       55,   2.0f,  0.7f, 1,      1.6f,    3,   0.8f,  Shoulder, Sights),
         new(Shotgun,     20,   1.5f,  0.8f, 8,      1.3f,    3,   0.85f, Shoulder, Sights),
         new(SniperRifle, 110,  4.0f,  0,    1,      2.0f,    2,   0.6f,  Shoulder, Scope),
-        new(Longbow,     70,   0,     0,    1,      1.7f,    1,   0.8f,  Shoulder, Sights),
+        new(Longbow,     70,   0,     0,    1,      1.7f,    1,   0.8f,  Shoulder, Archery),
         new(Cleaver,     2.8f, 0,     0,    1,      1.4f,    0.5f, 1,    Brawl,    Brawl),
         new(Blade,       2.4f, 0,     0,    1,      1.8f,    0.5f, 1,    Brawl,    Brawl),
     ];
 
-    public static List<WeaponCameraConfig> Cameras() => [Shoulder, Sights, Scope, Brawl];
+    public static List<WeaponCameraConfig> Cameras() => [Shoulder, Sights, Scope, Archery, Brawl];
 
     public static Handling Of(WeaponKind kind) => Kinds.Single(handling => handling.Kind == kind);
 

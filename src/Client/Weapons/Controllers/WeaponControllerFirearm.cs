@@ -42,9 +42,9 @@ public sealed class WeaponControllerFirearm : WeaponController
         recoil.Setup(localCharacter.OrbitCamera.CameraShake);
     }
 
-    public override bool TestIfEnemyIsCloseToCrosshair() => TestCrosshair(WeaponRaycaster.TestRaycastLayerMask);
+    public override bool TestIfEnemyIsCloseToCrosshair() => TestCrosshair(WeaponRaycaster.Masks.TestRaycastLayerMask);
 
-    public override bool TestIfEnemyIsInCrosshair() => TestCrosshair(WeaponRaycaster.AttackRaycastLayerMask);
+    public override bool TestIfEnemyIsInCrosshair() => TestCrosshair(WeaponRaycaster.Masks.AttackRaycastLayerMask);
 
     public override void StartAttack()
     {

@@ -19,21 +19,7 @@ public abstract class WeaponRaycaster : Component
     private IGameplayConfiguration? gameplayConfiguration;
 
     public Vector2 AimViewportPoint { get; init; } = new(0.5f);
-
-    /// <summary>What stops the ray by which automatic fire looks for enemies.</summary>
-    public LayerMask TestRaycastLayerMask { get; init; }
-
-    /// <summary>What stops a shot.</summary>
-    public LayerMask AttackRaycastLayerMask { get; init; }
-
-    /// <summary>What a blow cannot reach through.</summary>
-    public LayerMask ObstacleLayerMask { get; init; }
-    public LayerMask AllyLayerMask { get; init; }
-    public LayerMask EnemyLayerMaskAutoAttack { get; init; }
-    public LayerMask EnemyLayerMaskManualAttack { get; init; }
-
-    /// <summary>What counts as an enemy near the crosshair under automatic fire.</summary>
-    public LayerMask CloseToTargetLayerMaskAutoAttack { get; init; }
+    public required WeaponLayerMasks Masks { get; init; }
 
     public LayerMask TargetLayerMask { get; private set; }
     public LayerMask CloseToTargetLayerMask { get; private set; }
@@ -53,7 +39,7 @@ public abstract class WeaponRaycaster : Component
 
     public bool IsCloseToTarget(int layer) => CloseToTargetLayerMask.Contains(layer);
 
-    public bool IsObstacle(int layer) => ObstacleLayerMask.Contains(layer);
+    public bool IsObstacle(int layer) => Masks.ObstacleLayerMask.Contains(layer);
 
     protected static bool IsHead(Collider collider) => collider.Object.Tag == Tags.Head;
 
@@ -64,8 +50,8 @@ public abstract class WeaponRaycaster : Component
     // Not at set-up: the character gets its team's layer only after it has been dressed.
     protected override void OnStart() =>
         (TargetLayerMask, CloseToTargetLayerMask) =
-            !AllyLayerMask.Contains(Object.Layer) ? (AllyLayerMask, AllyLayerMask)
+            !Masks.AllyLayerMask.Contains(Object.Layer) ? (Masks.AllyLayerMask, Masks.AllyLayerMask)
             : gameplayConfiguration is { IsWeaponInAutoAttackMode: true }
-                ? (EnemyLayerMaskAutoAttack, CloseToTargetLayerMaskAutoAttack)
-            : (EnemyLayerMaskManualAttack, EnemyLayerMaskManualAttack);
+                ? (Masks.EnemyLayerMaskAutoAttack, Masks.CloseToTargetLayerMask)
+            : (Masks.EnemyLayerMaskManualAttack, Masks.EnemyLayerMaskManualAttack);
 }

@@ -51,11 +51,11 @@ public sealed class WeaponRaycasterBow : WeaponRaycaster
         velocity += PhysicsWorld.Gravity * DeltaTime;
         var (from, travel) = (position, velocity * DeltaTime);
         position += travel;
-        if (Physics.Linecast(from, position, AttackRaycastLayerMask, out hit))
+        if (Physics.Linecast(from, position, Masks.AttackRaycastLayerMask, out hit))
             return true;
 
         // The sphere is blind to all but targets, and would reach one who leans on the far side of a thin wall.
         return Physics.SphereCast(new Ray(from, travel), SphereCastRadius, travel.Length(), TargetLayerMask, out hit)
-            && !Physics.Linecast(from, hit.Point, ObstacleLayerMask, out _);
+            && !Physics.Linecast(from, hit.Point, Masks.ObstacleLayerMask, out _);
     }
 }

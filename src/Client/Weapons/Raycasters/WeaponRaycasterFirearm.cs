@@ -95,7 +95,7 @@ public class WeaponRaycasterFirearm : WeaponRaycaster
     }
 
     private ClientShotInfo CalculateShotInfo(Ray ray, float distance) =>
-        Physics.Raycast(ray, distance, AttackRaycastLayerMask, out var hit)
+        Physics.Raycast(ray, distance, Masks.AttackRaycastLayerMask, out var hit)
             ? new(
                 TargetOf(hit.Collider) is { IsEnemy: true } enemy ? enemy : null,
                 hit.Point,

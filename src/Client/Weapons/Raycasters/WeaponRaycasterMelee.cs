@@ -62,7 +62,7 @@ public sealed class WeaponRaycasterMelee(MeleeCollisionZone zone, int colliderLa
         && IsPointReachableFromShotOrigin(collider.ClosestPoint(ShotOriginTransform.Position));
 
     private bool IsPointReachableFromShotOrigin(Vector3 point) =>
-        !Physics.Linecast(ShotOriginTransform.Position, point, ObstacleLayerMask, out _);
+        !Physics.Linecast(ShotOriginTransform.Position, point, Masks.ObstacleLayerMask, out _);
 
     private void AddShotInfoIfUnique(PooledList<ClientShotInfo> shots, Collider collider)
     {

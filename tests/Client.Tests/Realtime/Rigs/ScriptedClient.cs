@@ -15,8 +15,11 @@ namespace Tarnvale.Client.Tests.Realtime;
 /// <summary>A client without a scene. It spawns at once, and after each death as its other character.</summary>
 internal sealed class ScriptedClient
 {
-    public ScriptedClient(IPEndPoint server, PlayerId playerId)
+    private readonly CharacterName firstCharacter;
+
+    public ScriptedClient(IPEndPoint server, PlayerId playerId, CharacterName firstCharacter = CharacterName.Heavy)
     {
+        this.firstCharacter = firstCharacter;
         Behavior = SceneObject.Spawn("Realtime").Add(new RealtimeRunBehavior(new RealtimeConfiguration()));
         Behavior.Connected += room =>
         {
@@ -61,7 +64,7 @@ internal sealed class ScriptedClient
         game.RemotePlayerJoined.Subscribe(join => Watch(join.RemotePlayer));
         game.RemotePlayerRespawned.Subscribe(spawn => Watch(game.Players[spawn.RemotePlayerId]));
         Room.NetworkSimulation.SimulationTick.Where(_ => Player?.IsAlive == true).Subscribe(_ => Script?.Invoke());
-        Spawn(CharacterName.Heavy);
+        Spawn(firstCharacter);
     }
 
     private void BeginLife(IClientPlayer player)
