@@ -33,6 +33,7 @@ public sealed class InputController(CharacterCommon characterCommon, CharacterCo
     public bool FreezeMotion => freezers.Exists(static freezer => freezer.FreezeMotion);
     public bool FreezeRotation => freezers.Exists(static freezer => freezer.FreezeRotation);
     public IInputReplacer? InputReplaced => inputReplacers.Find(static replacer => replacer.IsActive);
+    public float EditorInputSpeedCoeficient { get; private set; } = 1;
     public override int UpdateOrder => UpdateOrders.Input;
 
     public void Setup(OrbitCamera orbitCamera, IGameplayConfiguration gameplayConfiguration)
@@ -63,6 +64,8 @@ public sealed class InputController(CharacterCommon characterCommon, CharacterCo
 
     /// <summary>Adds to the look input of every frame until the next call, the same at any sensitivity.</summary>
     public void SetRecoil(Vector2 cameraRecoil) => this.cameraRecoil = cameraRecoil / (MouseSensitivity * 100);
+
+    public void SetEditorInputSpeedCoeficient(float sliderValue) => EditorInputSpeedCoeficient = sliderValue;
 
     public void Disable()
     {
