@@ -50,7 +50,7 @@ public static class PlaytestCommand
             Seed,
             Language,
         };
-        Scenario[] scenarios = [new TourScenario(), new GalleryScenario()];
+        Scenario[] scenarios = [new MatchScenario(), new MonkeyScenario(), new TourScenario(), new GalleryScenario()];
         foreach (var scenario in scenarios)
         {
             var command = new Command(scenario.Name, scenario.Description);

@@ -18,7 +18,7 @@ public abstract class ArmyBase(
     public Inventory Inventory => new(State.Inventory, equipmentConfiguration.GetItemLimit);
     public TimeSpan ItemProgressSpeedUpIntervalMax => armyConfiguration.ItemProgressSpeedUpIntervalMax;
 
-    protected ArmyStateBase State { get; private set; } = armyState;
+    public ArmyStateBase State { get; private set; } = armyState;
     protected IDateTimeProvider DateTimeProvider { get; } = dateTimeProvider;
 
     public abstract IEnumerable<IRunnable> GetRunnables();

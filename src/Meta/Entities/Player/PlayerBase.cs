@@ -43,7 +43,7 @@ public abstract class PlayerBase(
     public IAPStats IAPStats => new(State.IAPStats, DateTimeProvider);
     public MatchStats MatchStats => new(State.MatchStats, hasIAP: State.IAPStats.Count > 0);
 
-    protected PlayerStateBase State { get; private set; } = state;
+    public PlayerStateBase State { get; private set; } = state;
     protected IDateTimeProvider DateTimeProvider { get; } = dateTimeProvider;
 
     private PlayerLevel PlayerLevel => new(State.Level, playerConfiguration);

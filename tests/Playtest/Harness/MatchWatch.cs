@@ -1,0 +1,65 @@
+using System.Text.Json.Nodes;
+using R3;
+using Tarnvale.Client.Realtime;
+using Tarnvale.Client.Realtime.MatchStats;
+using Tarnvale.Client.Realtime.Model;
+using Tarnvale.Common;
+using Tarnvale.Common.Realtime.Data;
+
+namespace Tarnvale.Playtest;
+
+/// <summary>Counts what happens in one match, from the moment that its game has started.</summary>
+public sealed class MatchWatch(Room room) : IDisposable
+{
+    private readonly CompositeDisposable subscriptions = new();
+    private readonly Dictionary<byte, TeamNo> zoneHolders = [];
+    private ClientPlayer? life;
+    private int skillsUsed;
+    private int zonesCaptured;
+    private IReadOnlyList<PlayerStatsPresentationData> allies = [];
+    private IReadOnlyList<PlayerStatsPresentationData> enemies = [];
+
+    /// <summary>Call it after every frame while the room exists.</summary>
+    public void Observe()
+    {
+        if (room.Game.LocalPlayer is { } player && player != life)
+        {
+            life = player;
+            subscriptions.Add(
+                player.Events.SkillStateChanged.Subscribe(change =>
+                    skillsUsed += change is { Next: SkillState.Active, SkillName: not SkillName.Run } ? 1 : 0
+                )
+            );
+        }
+
+        if (room.Game is not CaptureZoneModeGame game)
+            return;
+        foreach (var (id, zone) in game.Zones)
+        {
+            var holder = zone.State.Captured ? zone.State.OwnerTeam : TeamNo.None;
+            if (holder != TeamNo.None && zoneHolders.TryGetValue(id, out var before) && before != holder)
+                zonesCaptured++;
+            zoneHolders[id] = holder;
+        }
+    }
+
+    /// <summary>The statistics go with the room, so they are copied while the results are shown.</summary>
+    public void TakeScoreboard() =>
+        (allies, enemies) = (
+            [.. room.MatchStatsProvider.AllyPlayersStatsData],
+            [.. room.MatchStatsProvider.EnemyPlayersStatsData]
+        );
+
+    public void Report(JsonObject figures)
+    {
+        var me = allies.FirstOrDefault(player => player.IsLocalPlayer);
+        figures["kills"] = allies.Concat(enemies).Sum(player => player.Kills);
+        figures["allyKills"] = allies.Sum(player => player.Kills);
+        figures["localKills"] = me?.Kills;
+        figures["localDeaths"] = me?.Deaths;
+        figures["skillsUsed"] = skillsUsed;
+        figures["zonesCaptured"] = zonesCaptured;
+    }
+
+    public void Dispose() => subscriptions.Dispose();
+}

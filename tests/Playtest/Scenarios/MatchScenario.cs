@@ -1,0 +1,160 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+using Tarnvale.Client.NewUI.Localization;
+using Tarnvale.Client.Realtime;
+using Tarnvale.Client.UI.Match;
+using Tarnvale.Client.UI.Meta;
+using Tarnvale.Common;
+using Tarnvale.Engine.Frames;
+using Tarnvale.GameData.Fighters;
+
+namespace Tarnvale.Playtest;
+
+public sealed class MatchScenario()
+    : Scenario("match", "Play from the lobby through a match and its results back to the lobby.")
+{
+    private const float LongestMatchSeconds = 25 * 60;
+    private const float ShotSeconds = 7;
+    private const int MostShots = 16;
+
+    // The first seconds of a process go to compiling its code.
+    private const float WarmUpSeconds = 10;
+
+    private readonly Option<MatchModeName?> mode = new("--mode");
+    private readonly Option<MapName?> map = new Option<MapName?>("--map").AcceptOnlyFromAmong([
+        .. Enum.GetNames<MapName>().Except([nameof(MapName.Custom)]),
+    ]);
+    private readonly Option<CharacterName?> character = new Option<CharacterName?>("--character").AcceptOnlyFromAmong([
+        .. Roster.Fighters.Select(fighter => $"{fighter.Name}"),
+    ]);
+    private readonly Option<uint?> seconds = new("--seconds") { Description = "Shorten the match.", HelpName = "N" };
+    private readonly Option<uint> matches = new("--matches") { HelpName = "N", DefaultValueFactory = _ => 1 };
+    private readonly Option<ushort> latency = new("--latency") { Description = "The round trip.", HelpName = "MS" };
+    private readonly Option<ushort> jitter = new("--jitter") { HelpName = "MS" };
+    private readonly Option<byte> loss = new("--loss") { HelpName = "PERCENT" };
+
+    public override IEnumerable<Option> Options => [mode, map, character, seconds, matches, latency, jitter, loss];
+
+    public override RigOptions Configure(RigOptions options, ParseResult given) =>
+        options with
+        {
+            // Most characters are earned; a cheat hands them over.
+            Developer = given.GetValue(character) is not null,
+            Faults = new(given.GetValue(latency), given.GetValue(jitter), given.GetValue(loss)),
+            Server = server =>
+                server with
+                {
+                    Mode = given.GetValue(mode),
+                    Map = given.GetValue(map),
+                    MatchLength = given.GetValue(seconds) is { } length ? TimeSpan.FromSeconds(length) : null,
+                },
+        };
+
+    public override void Play(GameRig rig, ParseResult given, JsonObject figures)
+    {
+        rig.WaitForLobby();
+        if (given.GetValue(character) is not null)
+            rig.Await(rig.Main.GameHub.Cheat_AddContent());
+
+        for (var number = 1; number <= given.GetValue(matches); number++)
+        {
+            if (number > 1)
+                Console.WriteLine(figures.ToJsonString());
+            figures.Clear();
+            figures["match"] = number;
+            PlayMatch(rig, given.GetValue(character), figures);
+        }
+    }
+
+    private static void PlayMatch(GameRig rig, CharacterName? character, JsonObject figures)
+    {
+        DisconnectReason? ended = null;
+        void OnDisconnected(DisconnectReason reason) => figures["ended"] = $"{ended = reason}";
+        rig.Realtime.Disconnected += OnDisconnected;
+
+        rig.DismissPopUps();
+        rig.Shot("lobby");
+        rig.Click("Lobby/Button_Fight");
+        rig.WaitFor<PrebattleScreen>();
+        using var watch = new MatchWatch(rig.Room);
+        figures["mode"] = $"{rig.Room.MatchModeInfo.MatchMode}";
+        if (character is { } name)
+            rig.Click(LocKeys.GetCharacterNameKey(name));
+        rig.Run(0.5f);
+        rig.Shot("prebattle");
+
+        Fight(rig, watch, character);
+        if (ended is null)
+            ReadResults(rig, watch);
+        rig.WaitForLobby();
+        rig.Realtime.Disconnected -= OnDisconnected;
+
+        watch.Report(figures);
+        figures["errorsLogged"] = rig.ErrorsLogged;
+        figures["logicMsP50"] = rig.Meter.LogicMs(50);
+        figures["logicMsP99"] = rig.Meter.LogicMs(99);
+        figures["fps"] = rig.Meter.Fps;
+        figures["allocBytesPerFrame"] = rig.Meter.AllocBytesPerFrame;
+        figures["rssMb"] = Environment.WorkingSet >> 20;
+        if (ended != DisconnectReason.GameEnd)
+            throw new PlaytestException($"The match ended with {ended}.");
+
+        // A reward that was lost or granted twice shows here.
+        rig.DismissPopUps();
+        rig.RequireAgreement();
+    }
+
+    private static void Fight(GameRig rig, MatchWatch watch, CharacterName? character)
+    {
+        var (pilot, started, shots) = (new Pilot(rig), Time.Now, 0);
+        var (nextClick, respawnShot) = (0f, false);
+        rig.Meter.Reset();
+        while (
+            rig.Realtime.Room is not null
+            && rig.TopScreen is not (MatchResultNotificationScreen or DetailedMatchResultScreen)
+        )
+        {
+            if (Time.Now - started > LongestMatchSeconds)
+                throw new PlaytestException("The match does not end.");
+            if (
+                character is { } name
+                && rig.LocalCharacter is { IsDead: false, Model.CharacterName: var played }
+                && played != name
+            )
+                throw new PlaytestException($"{name} was chosen, but {played} entered the match.");
+
+            watch.Observe();
+            pilot.Steer();
+            rig.Meter.IsOn = rig.TopScreen is BattleHUDScreen && Time.Now - started > WarmUpSeconds;
+            rig.Frame();
+            rig.Meter.IsOn = false;
+
+            if (rig.TopScreen is BattleHUDScreen && shots < MostShots && Time.Now - started > ShotSeconds * (shots + 1))
+                rig.Shot($"battle-{++shots:00}");
+            if (rig.TopScreen is not (PrebattleScreen or RespawnScreen))
+                nextClick = Time.Now + 1;
+            else if (Time.Now >= nextClick)
+            {
+                if (rig.TopScreen is RespawnScreen && !respawnShot)
+                    rig.Shot("respawn");
+                (nextClick, respawnShot) = (Time.Now + 1, respawnShot || rig.TopScreen is RespawnScreen);
+                rig.ClickIfSeen("Battle/Prebattle_Fight");
+            }
+        }
+        pilot.LetGo();
+    }
+
+    private static void ReadResults(GameRig rig, MatchWatch watch)
+    {
+        rig.Run(1.5f);
+        rig.Shot("result");
+        rig.WaitFor<RewardScreen>();
+        rig.Run(2);
+        rig.Shot("reward");
+        rig.DismissPopUps();
+        rig.WaitFor<DetailedMatchResultScreen>();
+        rig.Shot("scoreboard");
+        watch.TakeScoreboard();
+        rig.Click("Battle/PostBattleStats_ToLobby");
+    }
+}
