@@ -63,7 +63,7 @@ public static class Avatars
                 PoleIKTarget = pole,
                 HeadBone = rig[Bone.Head],
                 AimIK = root.Add(
-                    new AimSolver(rig[Bone.Aim], rig[Bone.Spine], rig[Bone.Chest])
+                    new AimSolver(rig[Bone.Aim], rig[Bone.Spine], rig[Bone.Chest], rig[Bone.Aim])
                     {
                         LookTarget = look,
                         PoleTarget = pole,

@@ -137,6 +137,7 @@ internal static class FigureSheets
         var (stage, figure) = (SceneObject.Spawn("Stage"), Armed(weapon));
         stage.AddChild("Floor", new(0, -0.5f, 0)).Add(new BoxCollider { Size = new(20, 1, 20) });
         stage.AddChild(figure.Avatar.Object);
+        Aim(figure, 0);
         rig.Frame();
         begin(figure);
         rig.Run(seconds);

@@ -5,7 +5,6 @@ using static Tarnvale.Common.CharacterSkinName;
 namespace Tarnvale.Content.Characters.Cast;
 
 /// <summary>A barrel-chested old miner under a lamp helmet, with a drum of ammunition on his back.</summary>
-// csharpier-ignore
 internal static class Brogan
 {
     public static CharacterDesign Design { get; } =
@@ -18,7 +17,7 @@ internal static class Brogan
                 //                               main      cloth     accent    gear      metal     light     skin      hair
                 new(
                     HeavyCommon,
-                    Livery.Of(0xe8742a, 0x3c4862, 0xffc530, 0x4a3a34, 0xaab4c2, 0xfff2b0, 0xf0b48e, 0xb8481e),
+                    Livery.Of(0xe8742a, 0x44587c, 0xffc530, 0x5c4436, 0xaab4c2, 0xfff2b0, 0xf0b48e, 0xb8481e),
                     [Hair.Nape, Hats.Miner, Hair.Beard(13), Hair.Moustache, Shoulders.Plates(1), Packs.AmmoDrum]
                 ),
                 new(
@@ -43,7 +42,7 @@ internal static class Brogan
                 ),
                 new(
                     HeavyLegendary1,
-                    Livery.Of(0x3a3340, 0x26222c, 0xff7a1e, 0x332a2c, 0x5a5466, 0xffa830, 0x7a3a2a, 0x26222c),
+                    Livery.Of(0x504658, 0x3a3444, 0xff7a1e, 0x40343a, 0x78708a, 0xffa830, 0x7a3a2a, 0x26222c),
                     [Hats.GreatHelm, Hats.Horns(1.1f), Shoulders.IronPlates(1.12f), Shoulders.Crystals, Packs.Furnace],
                     Ornament.Shards
                 ),
@@ -61,6 +60,7 @@ internal static class Brogan
         f.Gloves(c.Gear, c.Gear.Shaded(1.3f), cuff: 12);
         f.Legs(bagginess: 1);
         f.KneePads(c.Main);
+        f.Holster(-1, c.Gear);
         f.Boots(c.Gear, c.Metal, height: 17);
     }
 }

@@ -5,7 +5,6 @@ using static Tarnvale.Common.CharacterSkinName;
 namespace Tarnvale.Content.Characters.Cast;
 
 /// <summary>A gaunt old marksman in a long coat and a wide hat, with a lens over one eye.</summary>
-// csharpier-ignore
 internal static class Corvin
 {
     public static CharacterDesign Design { get; } =
@@ -18,7 +17,7 @@ internal static class Corvin
                 //                               main      cloth     accent    gear      metal     light     skin      hair
                 new(
                     SniperCommon,
-                    Livery.Of(0x8a5a3a, 0x3a4050, 0x2fa0a8, 0x382a28, 0xe0b858, 0xff6a50, 0xe8b494, 0xe4e4e8),
+                    Livery.Of(0xa06a40, 0x46506a, 0x2fa0a8, 0x4a3630, 0xe0b858, 0xff6a50, 0xe8b494, 0xe4e4e8),
                     [Hair.Nape, Hats.Brimmed(28, 14), Masks.Monocle, Hair.Moustache, Hair.Goatee, Packs.Bedroll]
                 ),
                 new(
@@ -33,12 +32,12 @@ internal static class Corvin
                 ),
                 new(
                     SniperRare3,
-                    Livery.Of(0x34303e, 0x56506a, 0xc02c48, 0x201e28, 0xf0c858, 0xc0f0ff, 0xe8b494, 0x3a3440),
+                    Livery.Of(0x48425a, 0x6a6484, 0xc02c48, 0x201e28, 0xf0c858, 0xc0f0ff, 0xe8b494, 0x3a3440),
                     [Hair.Nape, Hats.Brimmed(21, 27, 1.05f), Masks.Monocle, Hair.Moustache, Packs.Cape(62)]
                 ),
                 new(
                     SniperUnique1,
-                    Livery.Of(0x2c3a44, 0x1e262e, 0x7ac850, 0x4a3428, 0xc89848, 0xa0ff60, 0xb8b0a8, 0x1e262e),
+                    Livery.Of(0x3c5260, 0x2c3844, 0x7ac850, 0x4a3428, 0xc89848, 0xa0ff60, 0xb8b0a8, 0x1e262e),
                     [
                         Hair.Nape,
                         Hats.Brimmed(31, 10),

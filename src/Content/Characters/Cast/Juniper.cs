@@ -5,7 +5,6 @@ using static Tarnvale.Common.CharacterSkinName;
 namespace Tarnvale.Content.Characters.Cast;
 
 /// <summary>A field doctor in a flared coat, with a ponytail, round glasses and two glowing tanks.</summary>
-// csharpier-ignore
 internal static class Juniper
 {
     public static CharacterDesign Design { get; } =

@@ -6,7 +6,6 @@ using static Tarnvale.Common.CharacterSkinName;
 namespace Tarnvale.Content.Characters.Cast;
 
 /// <summary>A square-shouldered signaller in a beret, under the aerial of his radio.</summary>
-// csharpier-ignore
 internal static class Marlo
 {
     public static CharacterDesign Design { get; } =
@@ -22,7 +21,7 @@ internal static class Marlo
                 //                               main      cloth     accent    gear      metal     light     skin      hair
                 new(
                     SupportCommon,
-                    Livery.Of(0x2f9a94, 0x4c5a48, 0xd8403a, 0x3a3a40, 0xe0c070, 0x9affd8, 0xa86a44, 0x221a1c),
+                    Livery.Of(0x2f9a94, 0x647450, 0xd8403a, 0x464652, 0xe0c070, 0x9affd8, 0xa86a44, 0x221a1c),
                     [Hair.Nape, Hats.Beret, Masks.Headset, Packs.Radio]
                 ),
                 new(
@@ -32,7 +31,7 @@ internal static class Marlo
                 ),
                 new(
                     SupportRare2,
-                    Livery.Of(0x323a54, 0x232838, 0x5ad070, 0x1e222e, 0x6a7488, 0x70ff90, 0xa86a44, 0x221a1c),
+                    Livery.Of(0x445078, 0x343c54, 0x5ad070, 0x282e3e, 0x6a7488, 0x70ff90, 0xa86a44, 0x221a1c),
                     [Hats.Helmet, Masks.Goggles(0), Shoulders.Plates(0.95f), Packs.Radio]
                 ),
                 new(
@@ -71,6 +70,7 @@ internal static class Marlo
         f.Gloves(c.Gear, c.Skin, cuff: 5);
         f.Legs(bagginess: 1.2f);
         f.KneePads(c.Gear);
+        f.Holster(1, c.Gear);
         f.Boots(c.Gear, c.Gear.Shaded(1.4f));
     }
 }

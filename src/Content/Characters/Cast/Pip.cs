@@ -5,7 +5,6 @@ using static Tarnvale.Common.CharacterSkinName;
 namespace Tarnvale.Content.Characters.Cast;
 
 /// <summary>A small courier with two puffs of hair, outsized shoes and a pair of boosters.</summary>
-// csharpier-ignore
 internal static class Pip
 {
     public static CharacterDesign Design { get; } =

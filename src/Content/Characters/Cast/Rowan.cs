@@ -5,7 +5,6 @@ using static Tarnvale.Common.CharacterSkinName;
 namespace Tarnvale.Content.Characters.Cast;
 
 /// <summary>A hooded huntress with a braid, a cloak and a quiver.</summary>
-// csharpier-ignore
 internal static class Rowan
 {
     public static CharacterDesign Design { get; } =
@@ -27,7 +26,15 @@ internal static class Rowan
                 new(
                     BowmanRare1,
                     Livery.Of(0xc85a24, 0x4a3a30, 0xf4d890, 0x5a3420, 0xd8b060, 0xffd070, 0xecb890, 0x8a2c1c),
-                    [Hair.Nape, Hats.Brimmed(21, 15, 0.5f), Hats.Feather, Hair.Braid, Shoulders.Mantle, Packs.Quiver]
+                    [
+                        Hair.Nape,
+                        Hair.Fringe,
+                        Hats.Brimmed(21, 15, 0.5f),
+                        Hats.Feather,
+                        Hair.Braid,
+                        Shoulders.Mantle,
+                        Packs.Quiver,
+                    ]
                 ),
                 new(
                     BowmanRare2,
@@ -36,7 +43,7 @@ internal static class Rowan
                 ),
                 new(
                     BowmanRare3,
-                    Livery.Of(0x34305a, 0x24223a, 0xa878f0, 0x2a2638, 0xa8a8c8, 0xd0a0ff, 0xecb890, 0xd8d4e8),
+                    Livery.Of(0x4a4480, 0x363252, 0xa878f0, 0x2a2638, 0xa8a8c8, 0xd0a0ff, 0xecb890, 0xd8d4e8),
                     [Hats.Hood, Hair.Fringe, Masks.Kerchief, Shoulders.Mantle, Packs.Cape(86), Packs.Quiver]
                 ),
                 new(
@@ -73,8 +80,8 @@ internal static class Rowan
     {
         var c = f.Livery;
         f.Trunk(c.Main.Shaded(0.75f));
-        f.Layer(15, 375, 1, [6, 8, 20, 29], c.Gear);
-        f.Sash(c.Cloth, 2.2f);
+        f.Layer(15, 375, 1.5f, [6, 8, 20, 29], c.Gear);
+        f.Sash(c.Cloth, 2.6f);
         f.Skirts(c.Main.Shaded(0.75f), c.Accent, length: 22, opening: 10);
         f.Belt(c.Cloth, height: 5, pouches: 0);
         f.Arms(c.Main.Shaded(0.75f), 0.26f, c.Accent);

@@ -5,7 +5,6 @@ using static Tarnvale.Common.CharacterSkinName;
 namespace Tarnvale.Content.Characters.Cast;
 
 /// <summary>A wiry thief with wind-swept hair, a masked face and a scarf that streams behind.</summary>
-// csharpier-ignore
 internal static class Sable
 {
     public static CharacterDesign Design { get; } =
@@ -18,7 +17,7 @@ internal static class Sable
                 //                               main      cloth     accent    gear      metal     light     skin      hair
                 new(
                     RogueCommon,
-                    Livery.Of(0x5a3c96, 0x2c2a44, 0xe83a6a, 0x24222f, 0xb8bcd0, 0xff80c0, 0xe0b090, 0xe8e4f4),
+                    Livery.Of(0x6c48b4, 0x3c3a5c, 0xe83a6a, 0x2e2c3e, 0xb8bcd0, 0xff80c0, 0xe0b090, 0x38b8c0),
                     [Hair.Swept, Masks.Kerchief, Shoulders.LeftPlate(1.05f), Packs.Knives, Packs.ScarfTails]
                 ),
                 new(
@@ -28,7 +27,7 @@ internal static class Sable
                 ),
                 new(
                     RogueRare2,
-                    Livery.Of(0x26282e, 0x34384a, 0x50e070, 0x1c1e24, 0x70788a, 0x70ff90, 0xe0b090, 0x50e070),
+                    Livery.Of(0x3a3e4c, 0x484e66, 0x50e070, 0x1c1e24, 0x70788a, 0x70ff90, 0xe0b090, 0x50e070),
                     [Hair.Swept, Masks.Visor, Shoulders.Plates(0.95f), Packs.Knives, Packs.ScarfTails]
                 ),
                 new(
@@ -38,12 +37,12 @@ internal static class Sable
                 ),
                 new(
                     RogueUnique1,
-                    Livery.Of(0x30344a, 0x22243a, 0xf0b030, 0x1c1c2a, 0xf0b030, 0xffd850, 0xe0b090, 0x22243a),
+                    Livery.Of(0x424868, 0x32364e, 0xf0b030, 0x1c1c2a, 0xf0b030, 0xffd850, 0xe0b090, 0x22243a),
                     [Hats.Hood, Hats.Ears(19), Masks.Kerchief, Shoulders.IronPlates(1), Packs.Knives, Packs.ScarfTails]
                 ),
                 new(
                     RogueLegendary1,
-                    Livery.Of(0x1e3a44, 0x16222e, 0x30d8b8, 0x141a24, 0x4a6a78, 0x60ffd8, 0x16222e, 0x16222e),
+                    Livery.Of(0x28566a, 0x24364a, 0x30d8b8, 0x1e2836, 0x6a8c9c, 0x60ffd8, 0x16222e, 0x16222e),
                     [
                         Hats.GreatHelm,
                         Hats.Horns(0.85f),
@@ -63,10 +62,11 @@ internal static class Sable
         f.Sash(c.Gear, 1.4f);
         f.Collar(c.Accent, 8.6f, 8.5f);
         f.Skirts(c.Main, c.Accent, length: 20, opening: 40);
-        f.Belt(c.Accent, height: 8, pouches: 1);
+        f.Belt(c.Accent, height: 8, pouches: 0);
         f.Arms(c.Main, 0.26f, c.Gear);
         f.Gloves(c.Gear, c.Skin, cuff: 18);
-        f.Legs(bagginess: 2);
+        f.Legs(bagginess: 1.3f);
+        f.Holster(1, c.Gear);
         f.Boots(c.Gear, c.Metal, height: 23);
     }
 }

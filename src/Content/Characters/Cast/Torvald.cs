@@ -5,7 +5,6 @@ using static Tarnvale.Common.CharacterSkinName;
 namespace Tarnvale.Content.Characters.Cast;
 
 /// <summary>A bare-armed brawler, all shoulders, with a crest of hair, a fur and a kilt.</summary>
-// csharpier-ignore
 internal static class Torvald
 {
     public static CharacterDesign Design { get; } =

@@ -25,7 +25,7 @@ internal sealed class MeleeCarriage(Physique body, Wield wield) : Carriage
         wield switch
         {
             Wield.TwoHands => Shoulders(-4, -3)
-                .Hand(Right, new(body.Shoulders + 9, -10, 26), new(-4, 62, -4))
+                .Hand(Right, new(body.Shoulders + 16, -14, 24), new(10, 70, -4))
                 .OnHip(Left, body),
             Wield.OneHand => Shoulders(-6, -2)
                 .Hand(Right, new(body.Shoulders + 13, -14, 20), new(22, 55, -8))

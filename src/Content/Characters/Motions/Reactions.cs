@@ -12,11 +12,11 @@ internal static class Reactions
     public const string AimRelease = "AimRelease";
 
     private static readonly Pose WoundUp = Shoulders(44, -4)
-        .Hand(Right, new(36, 34, -10), new(-75, 0, 0))
+        .Hand(Right, new(42, 38, -14), new(-75, 0, 0))
         .Hand(Left, new(-14, 12, 58), new(-12, 10, -60));
 
     private static readonly Pose Released = Shoulders(-8, 8)
-        .Hand(Right, new(32, 44, 26), new(-40, 0, 0))
+        .Hand(Right, new(40, 52, 22), new(-40, 0, 0))
         .Hand(Left, new(-36, -4, 26), new(10, 10, 0));
 
     private static readonly Pose FollowedThrough = Shoulders(-36, 18)

@@ -17,4 +17,7 @@ internal sealed record Physique(
 )
 {
     public float Stance => Hips * 0.56f;
+
+    /// <summary>Legs differ less from one character to the next than arms do.</summary>
+    public float LegGirth => 0.25f + 0.75f * Limbs;
 }

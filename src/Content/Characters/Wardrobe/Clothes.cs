@@ -6,7 +6,6 @@ using Tarnvale.Engine.Mathematics;
 namespace Tarnvale.Content.Characters.Wardrobe;
 
 /// <summary>What covers the trunk and the limbs. Between them these make the body itself.</summary>
-// csharpier-ignore
 internal static class Clothes
 {
     /// <param name="hem">The height at which the shirt meets the trousers: 8 or 20.</param>
@@ -59,10 +58,18 @@ internal static class Clothes
 
     public static void Belt(this Figure f, Color color, float height = 6, int pouches = 2)
     {
+        using (f.OnBendingTrunk())
+            f.Kit.Loft(
+                [f.TorsoAt(1, 2.8f), f.TorsoAt(1 + height, 3)],
+                color,
+                Figure.TorsoSides,
+                Figure.TorsoSquareness
+            );
         using var waist = f.OnTrunk(Bone.Pelvis);
-        f.Kit.Loft([f.TorsoAt(1, 2.2f), f.TorsoAt(1 + height, 2.6f)], color, Figure.TorsoSides, Figure.TorsoSquareness);
-        f.Kit.Box(new(0, 1 + height / 2, f.Front(4) + 2.6f), new(height + 2, height + 1, 2), f.Livery.Metal);
-        foreach (var bearing in ((ReadOnlySpan<float>)[130, -130, 62, -62])[..pouches])
+        var buckle = new Vector3(0, 1 + height / 2, f.Front(4) + 3.2f);
+        f.Kit.Box(buckle, new(height + 3, height + 1.5f, 2), f.Livery.Metal)
+            .Box(buckle, new(height - 1, height - 2.5f, 2.3f), color.Shaded(0.7f));
+        foreach (var bearing in ((ReadOnlySpan<float>)[104, -104])[..pouches])
             using (f.Kit.At(f.Surface(bearing, 0, 4), new(0, bearing, 0)))
                 f.Kit.Box(default, new(9, 11, 6), color.Shaded(1.25f))
                     .Box(new(0, 3.6f, 0.2f), new(9.8f, 4.4f, 6.8f), color.Shaded(0.85f));
@@ -149,7 +156,7 @@ internal static class Clothes
     /// <param name="below">The colour from the knee down.</param>
     public static void Legs(this Figure f, float bagginess = 0, Color? below = null)
     {
-        var (length, girth) = (f.Body.Leg, 0.25f + 0.75f * f.Body.Limbs);
+        var (length, girth) = (f.Body.Leg, f.Body.LegGirth);
         Section At(float share, float radius, Color? from = null) =>
             new(-length * share, radius * girth, radius * girth * 1.06f, 0, from);
         f.OnBoth(
@@ -164,8 +171,8 @@ internal static class Clothes
                         At(0.68f, 6.8f + calf),
                         At(0.52f, 6.4f + calf),
                         At(0.42f, 7.2f + bagginess, f.Livery.Cloth),
-                        At(0.12f, 9.2f + bagginess / 2),
-                        At(-0.08f, 7.5f),
+                        At(0.12f, 9.6f + bagginess / 2),
+                        At(-0.1f, 7.8f),
                     ],
                     below ?? f.Livery.Cloth
                 );
@@ -176,7 +183,7 @@ internal static class Clothes
     /// <param name="height">Of the shaft above the ankle.</param>
     public static void Boots(this Figure f, Color color, Color trim, float height = 18, Color? sole = null)
     {
-        var girth = 0.25f + 0.75f * f.Body.Limbs;
+        var girth = f.Body.LegGirth;
         f.OnBoth(
             Bone.Shin,
             _ =>
@@ -209,15 +216,26 @@ internal static class Clothes
                     8,
                     0.45f
                 );
+                f.Kit.Box(new(0, -1.4f, 10.6f), new(9, 2.4f, 4), trim, 0, new(26, 0, 0));
             }
         );
     }
 
     public static void KneePads(this Figure f, Color color) =>
-        f.OnBoth(
-            Bone.Shin,
-            _ => f.Kit.Ball(new(0, -1, 5.4f), new Vector3(5.6f, 7, 4), color, 6),
-            0.25f + 0.75f * f.Body.Limbs
+        f.OnBoth(Bone.Shin, _ => f.Kit.Box(new(0, -1, 6.2f), new(10.5f, 12.5f, 6.4f), color, 2.6f), f.Body.LegGirth);
+
+    /// <summary>A pocket strapped to the outside of one thigh.</summary>
+    public static void Holster(this Figure f, int side, Color color) =>
+        f.OnSide(
+            side,
+            Bone.Thigh,
+            () =>
+            {
+                var girth = 9.9f * f.Body.LegGirth;
+                f.Kit.Loft([new(-22, girth, girth + 0.5f), new(-18.5f, girth + 0.4f, girth + 0.9f)], color);
+                f.Kit.Box(new(girth, -21, 1), new(5, 13, 10), color.Shaded(1.3f))
+                    .Box(new(girth + 0.2f, -16.5f, 1), new(5.8f, 4.6f, 10.8f), f.Livery.Accent);
+            }
         );
 
     /// <summary>The skirts of a coat or a kilt, in two halves that follow the thighs.</summary>
@@ -236,7 +254,7 @@ internal static class Clothes
                 (column, row) =>
                 {
                     var y = heights[row];
-                    var section = f.TorsoAt(Math.Max(y, -5), 1.8f + Math.Max(0, -y) * 0.17f) with { Y = y };
+                    var section = f.TorsoAt(Math.Max(y, -5), 2 + MathF.Sqrt(Math.Max(0, -y)) * 1.25f) with { Y = y };
                     return Sheets.Round(section, float.Lerp(opening - y * 0.25f, 180 + y * 0.12f, column / 4f), 0.45f);
                 },
                 [hem, color],

@@ -29,8 +29,8 @@ internal sealed class Figure
         var chest = body.Shoulders - 2;
         Torso =
         [
-            new(-15, body.Hips * 0.55f, body.Depth * 0.5f),
-            new(-5, body.Hips, body.Depth * 0.88f, -0.5f),
+            new(-15, body.Hips * 0.5f, body.Depth * 0.42f),
+            new(-5, body.Hips, body.Depth * 0.8f, -1),
             new(8, body.Waist, body.Depth * (0.3f + 0.62f * body.Waist / chest)),
             new(20, (body.Waist + chest) / 2, body.Depth * 0.93f, 0.5f),
             new(31, chest, body.Depth, 1),
@@ -39,7 +39,9 @@ internal sealed class Figure
         ];
     }
 
-    public MeshBuilder Kit { get; } = new() { Smooth = true };
+    // Colours deepen towards the feet, which gives weight to the figure and leads the eye to its face.
+    public MeshBuilder Kit { get; } =
+        new() { Smooth = true, Recolor = (at, color) => color.Shaded(Math.Min(1, 0.8f + 0.15f * at.Y)) };
     public Physique Body { get; }
     public Livery Livery { get; }
 

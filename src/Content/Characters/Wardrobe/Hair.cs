@@ -5,7 +5,6 @@ using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Content.Characters.Wardrobe;
 
-// csharpier-ignore
 internal static class Hair
 {
     /// <summary>Covers the skull, as hair, a hat or a hood does.</summary>

@@ -5,7 +5,6 @@ using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Content.Characters.Wardrobe;
 
-// csharpier-ignore
 internal static class Hats
 {
     private static readonly float[] Level = [7, 7, 5, 4, 2, 1];
@@ -45,7 +44,7 @@ internal static class Hats
     {
         using var head = f.OnHead();
         f.Dome(f.Livery.Main, 1.6f, Level, f.Livery.Accent);
-        f.Kit.Ball(new(0, 8, 16), new Vector3(11.5f, 1.5f, 10), f.Livery.Accent, 6);
+        f.Kit.Ball(new(0, 10, 16), new Vector3(13, 1.8f, 11), f.Livery.Accent, 8, new(-16, 0, 0));
     }
 
     public static void Beanie(Figure f)
@@ -72,8 +71,30 @@ internal static class Hats
     public static void Hood(Figure f)
     {
         using var head = f.OnHead();
-        f.Dome(f.Livery.Main, 3.6f, [10.5f, 8.5f, -15, -18, -18, -18], flare: 0.6f);
-        f.Kit.Tuft(new(0, 6, -7), new(0, 6, -15), new(0, -4, -29), 9.5f, f.Livery.Main, 6);
+        // Rings round the face, one behind the other, that close in a drooping point.
+        (float Z, float Width, float Top, float Bottom)[] rings =
+        [
+            (6, 12.5f, 11, -15),
+            (17, 15.6f, 15.5f, -19),
+            (14.5f, 17, 18, -20),
+            (2, 18.6f, 22, -21),
+            (-12, 16.6f, 20, -19),
+            (-21, 8, 12, -11),
+            (-30, 0, -9, -9),
+        ];
+        f.Kit.Sheet(
+            10,
+            rings.Length - 1,
+            (column, row) =>
+            {
+                var (z, width, top, bottom) = rings[row];
+                var (sin, cos) = float.SinCosPi(column / 5f);
+                var point = Sheets.Round(new(0, width, (top - bottom) / 2), column * 36, 0.25f);
+                var drawnBack = row is 1 or 2 ? 5 * sin * sin + 7 * Math.Max(0, -cos) : 0;
+                return new(point.X, (top + bottom) / 2 + point.Z, z - drawnBack);
+            },
+            [f.Livery.Main.Shaded(0.4f), f.Livery.Accent, f.Livery.Main]
+        );
     }
 
     public static Piece Brimmed(float brim, float crown, float taper = 0.85f) =>

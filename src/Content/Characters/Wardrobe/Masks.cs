@@ -6,7 +6,6 @@ using Tarnvale.Engine.Mathematics;
 namespace Tarnvale.Content.Characters.Wardrobe;
 
 /// <summary>What is worn on the face.</summary>
-// csharpier-ignore
 internal static class Masks
 {
     public static void Kerchief(Figure f)

@@ -6,7 +6,6 @@ using Tarnvale.Engine.Mathematics;
 namespace Tarnvale.Content.Characters.Wardrobe;
 
 /// <summary>What is worn on the back, which is the side of a character that its own player sees.</summary>
-// csharpier-ignore
 internal static class Packs
 {
     public static void AmmoDrum(Figure f) =>
@@ -184,20 +183,14 @@ internal static class Packs
             {
                 kit.Lathe(
                     new(0, -5, 4),
-                    [
-                        new(0, 0),
-                        new(20, 0),
-                        new(20, 3),
-                        new(17, 3.6f),
-                        new(11.5f, 4.8f),
-                        new(6, 5.6f),
-                        new(4, 9),
-                        new(0, 10),
-                    ],
-                    [c.Gear, c.Metal, c.Metal, c.Main, c.Accent, c.Metal],
+                    [new(0, 0), new(21, 0), new(21, 4), new(18, 4), new(18, 3), new(6, 3), new(4, 7), new(0, 8)],
+                    [c.Gear, c.Metal, c.Metal, c.Gear, Color.Hex(0xc08a48), c.Metal],
                     10,
                     new(90, 0, 0)
                 );
+                foreach (var roll in (ReadOnlySpan<float>)[18, 138, 258])
+                    using (kit.At(new(0, -5, 7.2f), new(0, 0, roll)))
+                        kit.Mark(c.Accent, 0, (0, 0), (17.2f, -5), (14, 10));
             }
         );
 
@@ -207,7 +200,7 @@ internal static class Packs
             (kit, c) =>
                 kit.BothSides(side =>
                 {
-                    using var crossed = kit.At(new(0, -3, 3.4f + side * 0.8f), new(0, 0, 36));
+                    using var crossed = kit.At(new(0, -19, 4.4f + side * 0.8f), new(0, 0, 68));
                     kit.Box(new(0, -4, 0), new(5, 34, 2.6f), c.Gear)
                         .Box(new(0, 14, 0), new(9, 2.2f, 3.6f), c.Metal)
                         .Box(new(0, 20.5f, 0), new(3, 11, 3), c.Accent);
@@ -235,8 +228,8 @@ internal static class Packs
             var (wide, deep) = (f.Body.Shoulders, f.Body.Depth);
             Section[] rings =
             [
-                new(44 - length, wide + 6, deep + 10),
-                new(49 - length, wide + 5.6f, deep + 9.4f),
+                new(44 - length, wide + 6, deep + 13),
+                new(49 - length, wide + 5.6f, deep + 12.4f),
                 new(31, wide + 1, deep + 3.5f),
                 new(46, wide - 4, deep - 2),
             ];
@@ -256,7 +249,7 @@ internal static class Packs
     public static void ScarfTails(Figure f)
     {
         using var nape = f.On(Bone.Cape);
-        foreach (var (x, length) in (ReadOnlySpan<(float, float)>)[(4, 58), (-7, 44)])
+        foreach (var (x, length) in (ReadOnlySpan<(float, float)>)[(-9, 56), (-1, 42)])
             f.Kit.Sheet(
                 1,
                 3,
@@ -280,11 +273,11 @@ internal static class Packs
         using var hips = f.OnTrunk(Bone.Pelvis);
         var back = f.Back(0);
         f.Kit.Tube(
-                [(new(0, -2, back + 2), 2.5f), (new(3, -10, back - 12), 7), (new(9, -6, back - 25), 9)],
+                [(new(0, -2, back + 2), 2.5f), (new(-6, -11, back - 11), 7), (new(-19, -7, back - 19), 9)],
                 f.Livery.Main,
                 6
             )
-            .Tuft(new(8, -7, back - 23), new(11, -2, back - 30), new(15, 12, back - 38), 8.6f, Livery.Ivory, 6);
+            .Tuft(new(-17, -8, back - 18), new(-24, -2, back - 22), new(-31, 14, back - 25), 8.6f, Livery.Ivory, 6);
     }
 
     /// <summary>Draws from between the shoulder blades, with +z away from the back.</summary>

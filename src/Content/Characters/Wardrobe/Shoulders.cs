@@ -6,7 +6,6 @@ using Tarnvale.Engine.Mathematics;
 namespace Tarnvale.Content.Characters.Wardrobe;
 
 /// <summary>Armour and cloth for the shoulders.</summary>
-// csharpier-ignore
 internal static class Shoulders
 {
     public static Piece Plates(float size) =>

@@ -6,7 +6,6 @@ using static Tarnvale.Content.Weapons.Models.Smithy;
 
 namespace Tarnvale.Content.Weapons.Models;
 
-// csharpier-ignore
 public static class Bows
 {
     internal const float ArrowLength = 0.72f;
@@ -14,7 +13,7 @@ public static class Bows
     /// <summary>Along +z, with its point at the origin.</summary>
     public static Mesh Arrow { get; } = BuildArrow();
 
-    internal static Longbow Yew { get; } =
+    internal static Longbow OldYew { get; } =
         new(s =>
         {
             BothLimbs(

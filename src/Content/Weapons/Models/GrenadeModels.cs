@@ -8,7 +8,6 @@ using static Tarnvale.Content.Weapons.Models.Smithy;
 namespace Tarnvale.Content.Weapons.Models;
 
 /// <summary>Everything that is thrown: upright, centred on the origin and about 0.16 m across.</summary>
-// csharpier-ignore
 public static class GrenadeModels
 {
     public static Mesh Fragmentation { get; } =

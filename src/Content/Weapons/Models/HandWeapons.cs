@@ -5,7 +5,6 @@ using static Tarnvale.Content.Weapons.Models.Smithy;
 
 namespace Tarnvale.Content.Weapons.Models;
 
-// csharpier-ignore
 internal static class HandWeapons
 {
     public static MeleeWeapon Splitter { get; } =
@@ -35,7 +34,7 @@ internal static class HandWeapons
             Tip = new(0, 60, 26),
         };
 
-    public static MeleeWeapon Skillet { get; } =
+    public static MeleeWeapon EarlyBreakfast { get; } =
         new(
             Wield.OneHand,
             s =>
@@ -107,7 +106,7 @@ internal static class HandWeapons
             Tip = new(0, 48, 7),
         };
 
-    public static MeleeWeapon Prybar { get; } =
+    public static MeleeWeapon SpareKey { get; } =
         new(
             Wield.OneHand,
             s =>

@@ -3,7 +3,6 @@ using static Tarnvale.Content.Weapons.Models.Smithy;
 
 namespace Tarnvale.Content.Weapons.Models;
 
-// csharpier-ignore
 internal static class Rifles
 {
     public static Gun Surveyor { get; } =

@@ -3,7 +3,6 @@ using static Tarnvale.Content.Weapons.Models.Smithy;
 
 namespace Tarnvale.Content.Weapons.Models;
 
-// csharpier-ignore
 internal static class Shotguns
 {
     public static Gun Doorbell { get; } =
@@ -29,7 +28,7 @@ internal static class Shotguns
             Action = GunAction.Pump,
         };
 
-    public static Gun Cinder { get; } =
+    public static Gun Backdraught { get; } =
         new(s =>
         {
             var paint = Color.Hex(0x8a1f2e);

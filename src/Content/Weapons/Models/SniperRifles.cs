@@ -3,7 +3,6 @@ using static Tarnvale.Content.Weapons.Models.Smithy;
 
 namespace Tarnvale.Content.Weapons.Models;
 
-// csharpier-ignore
 internal static class SniperRifles
 {
     public static Gun Heron { get; } =

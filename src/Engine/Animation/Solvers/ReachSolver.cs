@@ -30,7 +30,7 @@ public sealed class ReachSolver(SceneObject upper, SceneObject lower, SceneObjec
     {
         if (TargetName is not null && Target?.IsSelfOrDescendantOf(Animator.Object) != true)
             Target = Animator.Object.FindDescendant(TargetName);
-        if (Target is not { IsActiveInHierarchy: true })
+        if (Target is null || Target.IsActiveInHierarchy != end.IsActiveInHierarchy)
             return;
 
         var (shoulder, elbow, wrist) = (upper.Position, lower.Position, end.Position);
