@@ -5,6 +5,7 @@ using Tarnvale.Common;
 using Tarnvale.Content.Arenas.Themes;
 using Tarnvale.Engine.Graphics.Lighting;
 using Tarnvale.Engine.Scenes;
+using Tarnvale.Engine.UI;
 using Tarnvale.GameData.Arenas;
 
 namespace Tarnvale.Content.Arenas;
@@ -15,7 +16,12 @@ public static class ArenaScenes
     public static void Install(IServiceCollection services)
     {
         foreach (var map in ArenaLayouts.Maps)
+        {
             services.AddSingleton(new MapSceneInfo(map, $"Arena {map}", scene => scene.Add(Build(map))));
+            Sprites.Register(
+                new PaintedSprite($"map_{map}", new(256), (width, height) => IconOf(map).Paint(width, height))
+            );
+        }
         services.AddSingleton(
             new StaticMapCamerasConfig([.. ArenaLayouts.Maps.Select(ArenaLayouts.Get).Select(CamerasOf)])
         );
@@ -25,9 +31,13 @@ public static class ArenaScenes
     {
         var layout = ArenaLayouts.Get(map);
         var root = ArenaSolids.Build(layout);
+        root.AddChild(ArenaMarkers.Build(layout));
         root.AddChild("Scenery").Add(new SceneryRenderer(ThemeOf(layout).Bake()));
         return root;
     }
+
+    private static ModelPicture IconOf(MapName map) =>
+        new(ThemeOf(ArenaLayouts.Get(map)).Miniature()) { ViewAngles = new(26, 32, 0) };
 
     private static MapCameraConfig CamerasOf(ArenaLayout layout) =>
         new(

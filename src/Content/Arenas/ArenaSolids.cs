@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tarnvale.Client.Match;
+using Tarnvale.Client.Modules.GameEnvironment;
 using Tarnvale.Content.Arenas.Props;
 using Tarnvale.Engine.Navigation;
 using Tarnvale.Engine.Physics;
@@ -22,10 +24,10 @@ public static class ArenaSolids
         foreach (var side in (float[])[-1, 1])
         {
             AddBox(
-                root.AddChild("Border", new(side * (x + Thickness / 2), 0, 0)),
+                AddBorder(root, new(side * (x + Thickness / 2), 0, 0)),
                 new(Thickness, WallHeight, 2 * (z + Thickness))
             );
-            AddBox(root.AddChild("Border", new(0, 0, side * (z + Thickness / 2))), new(2 * x, WallHeight, Thickness));
+            AddBox(AddBorder(root, new(0, 0, side * (z + Thickness / 2))), new(2 * x, WallHeight, Thickness));
         }
 
         foreach (var piece in layout.Pieces)
@@ -34,9 +36,13 @@ public static class ArenaSolids
         return root;
     }
 
+    private static SceneObject AddBorder(SceneObject root, Vector3 foot) =>
+        root.AddChild("Border", foot).Add<MapBorder>().Object;
+
     private static void AddPiece(SceneObject solid, Piece piece)
     {
         solid.LocalEulerAngles = new(0, piece.Yaw, 0);
+        solid.Layer = piece.Prop is Prop.Roof or Prop.Arch ? Layers.Ceiling : Layers.Default;
         var (x, y, z) = (piece.Size.X / 2, piece.Size.Y, piece.Size.Z / 2);
         switch (piece.Shape)
         {

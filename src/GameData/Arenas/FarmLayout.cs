@@ -24,10 +24,10 @@ internal static class FarmLayout
         HalfSniperSpots =
         [
             new(new(-24.5f, 2.4f, -11.2f), new(-19.5f, 1.2f, 0), new(-12, 1.2f, 3)),
-            new(new(11, 0, -11), new(10.5f, 1.2f, 8), new(17, 2.8f, -1)),
+            new(new(11, 0, -11), new(10.5f, 1.2f, 8), new(19.5f, 2.8f, -3)),
         ],
-        PrebattleCamera = new(new(-16, 6, -17), new(6, 42, 0)),
-        ResultsCamera = new(new(-14, 1.8f, -12), new(-8, 40, 0)),
+        PrebattleCamera = new(new(-22, 5.5f, -15), new(4, 48, 0)),
+        ResultsCamera = new(new(3, 1.7f, -25.5f), new(-7, -9, 0)),
         Middle =
         [
             Box(Prop.Roof, 0, 0, 14, 0.4f, 14, y: 5.2f),
@@ -35,7 +35,7 @@ internal static class FarmLayout
             Box(Prop.Deck, 21, 0, 12, 1.6f, 10),
             Slope(Prop.Stairs, 13.25f, 0, 3.5f, 1.6f, 3.5f, yaw: 90),
             Round(Prop.Monument, -25, 0, 2.6f, 10),
-            Stack(0, 0, 3), Stack(0, 0, 3, y: 1.15f),
+            Stack(0, 0, 5.2f), Stack(0, 0, 5.2f, y: 1.15f),
         ],
         Half =
         [

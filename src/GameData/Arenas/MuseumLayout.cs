@@ -23,11 +23,11 @@ internal static class MuseumLayout
         ],
         HalfSniperSpots =
         [
-            new(new(11.5f, 2.6f, -11.6f), new(20, 1.2f, 1), new(3, 3, -3)),
+            new(new(11.5f, 2.6f, -11.6f), new(22, 1.2f, -2), new(3, 3, -3)),
             new(new(-21, 0, -14), new(-20, 1.2f, 3), new(-18.5f, 1.2f, 6)),
         ],
-        PrebattleCamera = new(new(7, 6, -17), new(7, -22, 0)),
-        ResultsCamera = new(new(-9, 2.2f, -13.5f), new(-9, 34, 0)),
+        PrebattleCamera = new(new(4, 5.5f, -15.5f), new(5, -16, 0)),
+        ResultsCamera = new(new(1.5f, 2.6f, -14.5f), new(-8, -6, 0)),
         Middle = [Box(Prop.Deck, 0, 0, 15, 1.8f, 13), Box(Prop.Monument, 0, 0, 6.4f, 1.1f, 2.2f, y: 1.8f)],
         Half =
         [

@@ -26,8 +26,8 @@ internal static class VillageLayout
             new(new(23.8f, 3.2f, -7.5f), new(14, 1.2f, 6), new(8, 1.2f, 0)),
             new(new(-10.5f, 1.8f, -8), new(-18.5f, 1.2f, 3), new(-4, 1.2f, 4)),
         ],
-        PrebattleCamera = new(new(-22, 5.5f, -13), new(4, 56, 0)),
-        ResultsCamera = new(new(-3, 1.8f, -13), new(-10, 14, 0)),
+        PrebattleCamera = new(new(-24, 5, -2.5f), new(-1, 80, 0)),
+        ResultsCamera = new(new(1, 1.8f, -27), new(-8, -3, 0)),
         Middle =
         [
             Box(Prop.Monument, 0, 0, 3.2f, 10, 3.2f),
@@ -50,12 +50,13 @@ internal static class VillageLayout
             Parapet(-10.5f, -6.7f, y: 1.8f, 4), Parapet(-12.3f, -8.7f, y: 1.8f, 3.6f, yaw: 90),
 
             Box(Prop.Stall, -1.4f, -16, 3.6f, 2.6f, 2.4f, yaw: 165),
+            Box(Prop.Stall, 3.2f, -11.6f, 3.6f, 2.6f, 2.2f, yaw: -10),
             Box(Prop.Vehicle, 16, -15.5f, 2.2f, 2.3f, 4, yaw: 70),
             Box(Prop.Load, -22.2f, -6.5f, 3, 2.4f, 2.4f, yaw: 30), Box(Prop.Load, -15.8f, -13.6f, 2.6f, 2.2f, 2.2f, yaw: -20),
             Box(Prop.Load, -24.4f, -14.5f, 3, 3, 3),
             Box(Prop.Wall, -15.5f, -4.6f, 3, 1.15f, 0.7f, yaw: -35), Box(Prop.Wall, -4.4f, -4.4f, 2.6f, 1.15f, 0.7f, yaw: 40),
-            Stack(19.8f, -5, 3.2f, yaw: 10), Stack(13.8f, -7.5f, 4, yaw: 90), Stack(4, -11.6f, 3, yaw: -15), Stack(7, -34.3f, 4),
-            Crate(15, -3.2f, yaw: 25), Crate(25.2f, -4.8f), Crate(25.2f, -18.5f), Crate(25.2f, -19.8f, yaw: 10), Crate(-4.6f, -24.6f, yaw: 12),
+            Stack(19.8f, -5, 3.2f, yaw: 10), Stack(13.8f, -6, 3, yaw: 90),  Stack(7, -34.3f, 4),
+            Crate(15, -3.2f, yaw: 25), Crate(25.2f, -4.8f), Crate(25.2f, -18.5f), Crate(25.2f, -19.8f, yaw: 10), Crate(-3.9f, -24.6f, yaw: 12), Crate(-3.9f, -24.6f, yaw: 30, y: 1.2f),
             Barrel(7.2f, -4.8f), Barrel(5.6f, -23.4f), Barrel(-5, -18.6f), Barrel(21.9f, -8.8f), Barrel(9.6f, -34.3f),
             Tree(-24.5f, -23, 8), Tree(-24.8f, -10.2f, 7), Tree(-13.5f, -33, 8), Tree(14, -33.2f, 7), Tree(-8, -13.4f, 6.5f), Tree(24.4f, -25, 7.5f),
             Lamp(5.4f, -15.5f), Lamp(-7.4f, -5.6f), Lamp(-6, -27),

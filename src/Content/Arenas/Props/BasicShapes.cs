@@ -134,6 +134,17 @@ internal static class BasicShapes
         return kit;
     }
 
+    /// <summary>The same on the front and the back only.</summary>
+    public static MeshBuilder OnFaces(this MeshBuilder kit, Vector3 size, Action<float> build) =>
+        kit.OnWalls(
+            size,
+            (width, wall) =>
+            {
+                if (wall % 2 == 0)
+                    build(width);
+            }
+        );
+
     /// <summary>The middles of the equal parts, each about <paramref name="pitch"/> long, of a length centred on 0.</summary>
     public static float[] Bays(float length, float pitch)
     {

@@ -105,7 +105,7 @@ internal static class Cargo
     {
         for (var course = 0; course < 2; course++)
         {
-            var places = Bays(size.X, size.X / (3 - course));
+            var places = Bays(size.X, 1 + course * 0.4f);
             var bale = new Vector3(size.X / places.Length - 0.03f, size.Y / 2, size.Z);
             foreach (var x in places)
             {

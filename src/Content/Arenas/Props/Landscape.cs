@@ -93,14 +93,15 @@ internal static class Landscape
         return kit;
     }
 
-    /// <summary>A rough mound from (radius, height) rings, bottom to top, with a colour for each band.</summary>
+    /// <summary>A rough mound from (radius, height) rings, bottom to top, with a colour for each band. Jag makes the bands zigzag.</summary>
     public static MeshBuilder Crag(
         this MeshBuilder kit,
         Vector2[] profile,
         Color[] colors,
         Random dice,
         int sides = 8,
-        float roughness = 0.16f
+        float roughness = 0.16f,
+        float jag = 0
     )
     {
         var rings = profile
@@ -110,8 +111,13 @@ internal static class Landscape
                     .Select(i =>
                         Around(
                             360f * i / sides,
-                            ring.X * (1 + dice.Between(-roughness, roughness)),
-                            ring.Y * (ring.X > 0 ? 1 + dice.Between(-roughness, roughness) * 0.7f : 1)
+                            ring.X * (1 + dice.Between(-roughness, roughness) - jag * (i % 2 - 0.5f)),
+                            ring.Y
+                                * (
+                                    ring.X > 0
+                                        ? 1 + dice.Between(-roughness, roughness) * 0.7f + jag * (i % 2 - 0.5f)
+                                        : 1
+                                )
                         )
                     )
                     .ToArray()

@@ -59,7 +59,7 @@ internal static class StreetFurniture
             .Block(default, new(size.X - 0.14f, 0.9f, size.Z - 0.1f), walls);
         kit.Block(new(0, 0.9f, 0.05f), new(size.X + 0.05f, 0.08f, size.Z - 0.05f), frame);
         using (kit.At(0, 0, back - size.Z / 2))
-            kit.Panel(0, 1, 0.01f, size.X - 0.5f, size.Y - 1.2f, walls.Color.Shaded(0.5f))
+            kit.Panel(0, 1, 0.01f, size.X - 0.5f, size.Y - 1.2f, Lerp(walls.Color, Hex(0xffe2a8), 0.55f))
                 .Ledge(0, 1.55f, size.X - 0.4f, 0.06f, 0.3f, frame);
         kit.BothSides(_ =>
         {

@@ -40,7 +40,7 @@ internal static class Structures
             var far = Math.Min(near + going, size.Z / 2);
             kit.Polygon(
                     [new(-x, low, near), new(-x, high, near), new(x, high, near), new(x, low, near)],
-                    tread.Shaded(0.84f)
+                    [tread.Shaded(0.95f), tread.Shaded(0.7f), tread.Shaded(0.7f), tread.Shaded(0.95f)]
                 )
                 .Polygon([new(-x, high, near), new(-x, high, far), new(x, high, far), new(x, high, near)], tread);
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnvale.Content.Arenas.Props;
+using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Graphics.Lighting;
 using Tarnvale.Engine.Graphics.Modelling;
 using Tarnvale.Engine.Mathematics;
@@ -15,7 +16,7 @@ internal enum Side
     East,
 }
 
-/// <summary>The look of one arena. It dresses each piece of the layout, and adds the ground, the edge and the view.</summary>
+/// <summary>The look of one arena. It dresses each piece of the layout, and adds the ground, the edge and the view. An instance builds once.</summary>
 internal abstract class ArenaTheme(ArenaLayout layout)
 {
     protected MeshBuilder Kit { get; } = new();
@@ -27,6 +28,7 @@ internal abstract class ArenaTheme(ArenaLayout layout)
 
     protected abstract Daylight Daylight { get; }
     protected abstract SkyDome Sky { get; }
+    protected abstract Color GroundColor { get; }
 
     public BakedScenery Bake()
     {
@@ -39,13 +41,20 @@ internal abstract class ArenaTheme(ArenaLayout layout)
             Enclose(side, length);
         }
 
-        foreach (var piece in layout.Pieces)
-            using (Kit.At(piece.Position, new(0, piece.Yaw, 0)))
-                Dress(piece.Prop, piece.Size);
+        DressAll(layout.Pieces);
 
         Kit.IsDistant = true;
         AddSkyline();
         return SceneryBaker.Bake(Kit, Daylight, Sky.Build(Daylight));
+    }
+
+    /// <summary>The middle of the arena on a round base, for its icon.</summary>
+    public Mesh Miniature()
+    {
+        const float radius = 17;
+        DressAll(layout.Pieces.Where(piece => piece.Position.Flat().Length() < radius - 2));
+        Vector2[] rim = [new(radius - 1, -2.2f), new(radius, -0.7f), new(radius, 0), new(0, 0)];
+        return Kit.Lathe(default, rim, [Color.Hex(0x6c5a50), GroundColor.Shaded(0.8f), GroundColor], 20).Build();
     }
 
     /// <summary>The floor, what lies on it, and what hangs over it.</summary>
@@ -94,6 +103,13 @@ internal abstract class ArenaTheme(ArenaLayout layout)
             using (Kit.At(place, new(0, Dice.Between(0, 360), 0)))
                 build();
         }
+    }
+
+    private void DressAll(IEnumerable<Piece> pieces)
+    {
+        foreach (var piece in pieces)
+            using (Kit.At(piece.Position, new(0, piece.Yaw, 0)))
+                Dress(piece.Prop, piece.Size);
     }
 
     private static bool Covers(Piece piece, Vector3 place)

@@ -42,6 +42,8 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
     protected override SkyDome Sky { get; } =
         new(Hex(0x2b86dc), Hex(0x8fd2f2)) { Clouds = 9, CloudBase = Hex(0xe4e4f0) };
 
+    protected override Color GroundColor => Sand;
+
     protected override void LayGround()
     {
         var paving = Surface.Cobbles(Hex(0xcfae86));
@@ -62,7 +64,7 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
                 .Bunting(new(-5, 5.6f, -16), new(5, 5.4f, -17.2f), Dyes)
                 .Bunting(new(-25, 5.2f, -17), new(-13, 5.8f, -19.5f), Dyes)
                 .Bunting(new(14, 6.4f, -9), new(25, 5.2f, -11), Dyes)
-                .Bunting(new(8, 6.8f, -4), new(-8, 6.8f, 4.4f), Dyes);
+                .Bunting(new(8, 6.8f, -4), new(0, 5.9f, 0), Dyes);
             foreach (
                 var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
                     [(2.6f, -17.6f, 8), (-21, -15.5f, 84), (17.8f, -7, 100), (0, -31.5f, 0)]
@@ -97,8 +99,9 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
             Prop.Tower => Minaret(size.X / 2, size.Y),
             Prop.Arch => Kit.Archway(size, 1.5f, Sandstone, Cream)
                 .Block(new(0, size.Y - 0.6f, 0), new(size.X, 0.4f, size.Z + 0.06f), Mosaic),
+            Prop.Wall when size.Y > 2 => Kit.Wall(size, Plasters[3], Cream).OnFaces(size, Niches),
             Prop.Wall or Prop.Parapet => Kit.Wall(size, Sandstone, Cream),
-            Prop.Deck => Kit.Deck(size, Sandstone, Surface.Flags(Hex(0xc98458), 0.7f), Cream),
+            Prop.Deck => Kit.Deck(size, Sandstone, Surface.Flags(Hex(0xc98458), 0.7f), Cream).OnFaces(size, Niches),
             Prop.Stairs => Kit.Stairs(size, Sandstone, Hex(0xe3c494), Cream),
             Prop.Ramp => Kit.Ramp(size, Sandstone, Surface.Planks(Hex(0xb98550)), Timber),
             Prop.Crate => Kit.Crate(size, Dice.Pick(Hex(0xb9824a), Hex(0xa87040), Hex(0x4f9a9c))),
@@ -119,7 +122,8 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
             Prop.Tree => Kit.Palm(size.Y, Dice)
                 .Lathe(default, [new(0.62f, 0), new(0.58f, 0.16f), new(0, 0.12f)], [Cream, Timber], 8),
             Prop.Lamp => Kit.LampPost(size.Y, Hex(0x4a3a34)),
-            Prop.Monument => Fountain(size.X / 2, size.Y),
+            Prop.Monument => Basin(size.X / 2),
+            Prop.Column => Fountain(size),
             _ => throw NoLookFor(prop),
         };
 
@@ -248,9 +252,17 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
                 Minaret(1.9f, 24);
     }
 
-    private MeshBuilder Fountain(float radius, float height)
+    private void Niches(float width)
     {
-        var water = Hex(0x58d0e8);
+        foreach (var x in Bays(width - 0.5f, 1.2f))
+        {
+            Kit.ArchedPanel(x, 0.45f, 0.02f, 0.95f, 1.6f, Cream);
+            using (Kit.In(Mosaic))
+                Kit.ArchedPanel(x, 0.57f, 0.035f, 0.7f, 1.36f, Turquoise);
+        }
+    }
+
+    private MeshBuilder Basin(float radius) =>
         Kit.Lathe(
             default,
             [
@@ -263,12 +275,12 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
                 new(radius - 0.2f, 0.9f),
                 new(0, 0.9f),
             ],
-            [Cream, Turquoise, Cream, Cream, Cream, Cream, water],
+            [Cream, Turquoise, Cream, Cream, Cream, Cream, Hex(0x58d0e8)],
             8
         );
-        var core = new Vector3(radius * 1.25f, height - 0.9f, radius * 1.25f);
-        using var raised = Kit.At(0, 0.9f, 0);
-        return Kit.Block(default, core, Sandstone)
+
+    private MeshBuilder Fountain(Vector3 core) =>
+        Kit.Block(default, core, Sandstone)
             .OnWalls(
                 core,
                 (_, _) =>
@@ -287,7 +299,6 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
             )
             .Block(new(0, core.Y, 0), new(core.X + 0.7f, 0.24f, core.Z + 0.7f), Cream, 0.06f)
             .Dome(new(0, core.Y + 0.24f, 0), 1.15f, Hex(0xf0b93a), Turquoise, 1.2f);
-    }
 
     private MeshBuilder Jar(Vector3 size)
     {

@@ -15,11 +15,11 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
     private static readonly Color Stone = Hex(0xe2d8c4);
     private static readonly Color Iron = Hex(0x2c3a48);
     private static readonly Color Red = Hex(0xd5352f);
-    private static readonly Color Green = Hex(0x2f7a66);
+    private static readonly Color Green = Hex(0x348a72);
     private static readonly Color Paint = Hex(0xe9e6dc);
-    private static readonly Surface Brick = Surface.Bricks(Hex(0xad5a42));
+    private static readonly Surface Brick = Surface.Bricks(Hex(0x9e6650));
     private static readonly Surface Slate = Surface.Shingles(Hex(0x56647c));
-    private static readonly Color[] Bricks = [Hex(0xb05a40), Hex(0xc9a06a), Hex(0x96503f), Hex(0xc27650)];
+    private static readonly Color[] Bricks = [Hex(0xa66048), Hex(0xc4a272), Hex(0x8a6258), Hex(0xb89064)];
     private static readonly Color[] Paints = [Hex(0x2f6fb0), Hex(0xe08a2a), Green, Hex(0xb8403a), Hex(0x35a0a8)];
 
     protected override Daylight Daylight { get; } =
@@ -43,9 +43,11 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
             Seed = 3,
         };
 
+    protected override Color GroundColor => Hex(0x8a8c98);
+
     protected override void LayGround()
     {
-        var asphalt = Surface.Soil(Hex(0x666b78), 0.06f);
+        var asphalt = Surface.Soil(Hex(0x727684), 0.06f);
         Kit.Floor(0, 0, Size.X, Size.Y, Surface.Flags(Hex(0xb5b0aa), 1.1f))
             .Floor(-19, 0, 12, Size.Y, Surface.Cobbles(Hex(0x9a9490)), 1)
             .Floor(-24.6f, 0, 0.8f, Size.Y, Surface.Blocks(Stone), 2)
@@ -68,7 +70,7 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
                 Kit.Floor(x, -15, 0.12f, 18, Hex(0xe8c040), 5);
             foreach (var x in (float[])[-19.2f, -17.8f])
                 Kit.Floor(x, -18, 0.14f, 36, Hex(0x5c5f6a), 2);
-            Kit.RoundFloor(2.2f, -13.5f, 0.5f, Surface.Flags(Hex(0x4a4e5a), 0.16f), 5, 10)
+            Kit.RoundFloor(2.2f, -23, 0.5f, Surface.Flags(Hex(0x4a4e5a), 0.16f), 5, 10)
                 .Bunting(new(-6, 6.8f, -17), new(6, 7.2f, -18), Red, Paint, Paints[0])
                 .Bunting(new(-6, 6.8f, -25), new(6, 7.2f, -24.5f), Red, Paint, Paints[0])
                 .Bunting(new(14, 6, -19), new(25, 6, -17), Red, Paint, Paints[0]);
@@ -102,16 +104,8 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
             Prop.Hall => Warehouse(size),
             Prop.Wall => Kit.Wall(size, Brick, Stone),
             Prop.Parapet => Kit.Hoarding(size, Surface.Ribs(Green), Green.Shaded(0.72f)),
-            Prop.Deck => Kit.Deck(size, Brick, Surface.Flags(Hex(0xb5b0aa), 0.9f), Stone)
-                .OnWalls(size, (_, wall) => Poster(wall)),
-            Prop.Bridge => Kit.Block(default, size, Surface.Planks(Hex(0xa08868)))
-                .OnWalls(
-                    size,
-                    (width, _) =>
-                        Kit.Ledge(0, -0.08f, width, 0.5f, 0.06f, Green.Shaded(0.72f))
-                            .RoundPanel(new(0, 0.55f, 0.1f), width > 5 ? 0.55f : 0, Hex(0xf0c24a))
-                            .RoundPanel(new(0, 0.55f, 0.12f), width > 5 ? 0.4f : 0, Red)
-                ),
+            Prop.Deck => Kit.Deck(size, Brick, Surface.Flags(Hex(0xb5b0aa), 0.9f), Stone).OnFaces(size, _ => Poster()),
+            Prop.Bridge => Footbridge(size),
             Prop.Stairs => Kit.Stairs(size, Brick, Hex(0xc4beb4), Stone),
             Prop.Crate => Kit.Crate(size, Dice.Pick(Hex(0xc0925a), Hex(0xa87a4a))),
             Prop.Barrel => Kit.Barrel(size, Dice.Pick(Paints), Hex(0xd8d8d0), 1),
@@ -183,7 +177,7 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
             Kit.Freighter(Dice, Paints);
         using (Kit.At(-57, waterLevel, 84))
             Kit.RiverBridge(66, Stone, Hex(0x4a90c8));
-        using (Kit.At(new(6, 0, 78), scale: new(3.6f)))
+        using (Kit.At(new(34, 0, 74), scale: new(3.6f)))
             ClockTower(new(2.4f, 9, 2.4f));
         using (Kit.At(-4, 0, -80))
             Kit.Block(default, new(30, 17, 16), Stone).Dome(new(0, 17, 0), 9, Hex(0x7ab0a0), Stone);
@@ -235,7 +229,7 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
         {
             Plinth = Surface.Blocks(Hex(0x8c8480)),
             IsArched = true,
-            Framing = Hex(0x8e4836),
+            Framing = Hex(0x825040),
             Window = new(1.3f, 1.9f),
             Storey = 3.6f,
             Bay = 3.4f,
@@ -244,14 +238,11 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
         foreach (var x in Bays(size.X, 6))
             using (Kit.At(x, 0, 0))
                 Kit.GableRoof(size with { X = 6 }, 2.2f, Slate, Brick, Stone, 0.15f)
-                    .OnWalls(
-                        size with
-                        {
-                            X = 6,
-                        },
-                        (width, _) =>
-                            Kit.RoundPanel(new(0, size.Y + 0.7f, 0.03f), width == 6 ? 0.6f : 0, Stone)
-                                .RoundPanel(new(0, size.Y + 0.7f, 0.05f), width == 6 ? 0.42f : 0, style.Glass)
+                    .OnFaces(
+                        size,
+                        _ =>
+                            Kit.RoundPanel(new(0, size.Y + 0.7f, 0.03f), 0.6f, Stone)
+                                .RoundPanel(new(0, size.Y + 0.7f, 0.05f), 0.42f, style.Glass)
                     );
         return Kit;
     }
@@ -276,6 +267,16 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
             .Spire(head.Y, head.X + 0.4f, 3.6f, Slate);
     }
 
+    private MeshBuilder Footbridge(Vector3 size) =>
+        Kit.Block(default, size, Surface.Planks(Hex(0xa08868)))
+            .OnFaces(
+                size,
+                width =>
+                    Kit.Ledge(0, -0.08f, width, 0.5f, 0.06f, Green.Shaded(0.72f))
+                        .RoundPanel(new(0, 0.55f, 0.1f), 0.55f, Hex(0xf0c24a), 6)
+                        .RoundPanel(new(0, 0.55f, 0.12f), 0.4f, Paints[0], 6)
+            );
+
     private MeshBuilder Planter(Vector3 size)
     {
         Kit.Wall(size with { Y = size.Y - 0.25f }, Brick, Stone);
@@ -290,10 +291,8 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
         return Kit;
     }
 
-    private void Poster(int wall)
+    private void Poster()
     {
-        if (wall % 2 == 1)
-            return;
         var ink = Dice.Pick(Paints);
         Kit.Ledge(0, 0.9f, 2.6f, 1.7f, 0.05f, Paint)
             .Panel(0, 1, 0.06f, 2.4f, 1.5f, ink, ink.Shaded(1.25f))

@@ -36,6 +36,8 @@ internal sealed class FarmTheme(ArenaLayout layout) : ArenaTheme(layout)
 
     protected override SkyDome Sky { get; } = new(Hex(0x2f88e4), Hex(0x92d0f8)) { Clouds = 20, Seed = 5 };
 
+    protected override Color GroundColor => Grass;
+
     protected override void LayGround()
     {
         var dirt = Surface.Soil(Hex(0xc39d66), 0.09f);
@@ -49,7 +51,11 @@ internal sealed class FarmTheme(ArenaLayout layout) : ArenaTheme(layout)
             foreach (var z in Bays(8.4f, 0.95f))
             foreach (var x in (float[])[-21.15f, -20.25f, -19.35f, -18.45f, -17.55f])
                 using (Kit.At(x, 0, z - 11))
-                    Kit.Tuft(Hex(0x6cc04a), Dice);
+                    Kit.Pebble(
+                        Dice.Between(0.22f, 0.32f),
+                        Dice.Pick(Hex(0x7cc858), Hex(0x5cb060), Hex(0xf08a24)),
+                        Dice
+                    );
             Track(new(0, -33), new(2.5f, -12), dirt);
             Track(new(2, -27), new(17, -25), dirt);
             Track(new(17, -25), new(19, -9), dirt);
@@ -59,7 +65,7 @@ internal sealed class FarmTheme(ArenaLayout layout) : ArenaTheme(layout)
                 .Bunting(new(-6, 5.2f, -17), new(7, 3.9f, -17.5f), BarnRed.Color, Whitewash, Wheat);
         });
         Scatter(
-            620,
+            760,
             () =>
                 Kit.Tuft(
                     Grass.Shaded(Dice.Between(1, 1.2f)),

@@ -35,6 +35,8 @@ internal sealed class MuseumTheme(ArenaLayout layout) : ArenaTheme(layout)
 
     protected override SkyDome Sky { get; } = new(Hex(0x3474dc), Hex(0x9ccaf6)) { Seed = 8 };
 
+    protected override Color GroundColor => Rose.Color;
+
     protected override void LayGround()
     {
         Kit.Floor(0, 0, Size.X, Size.Y, Surface.Flags(Hex(0xc6c0b6), 2))
@@ -135,15 +137,15 @@ internal sealed class MuseumTheme(ArenaLayout layout) : ArenaTheme(layout)
         Kit.Plain(Lawn)
             .Encircle(26, 48, 58, Dice, () => Kit.FarTree(Dice.Between(11, 15), Dice.Pick(Lawn, Hex(0x4a9448)), Dice))
             .Encircle(
-                30,
-                105,
-                190,
+                24,
+                150,
+                230,
                 Dice,
                 () =>
                 {
                     var (wall, glass) = Dice.Pick(towers);
                     using (Kit.At(0, 0, 0, Dice.Between(-35, 35)))
-                        Kit.FarBlock(new(Dice.Between(13, 20), Dice.Between(30, 78), 15), wall, glass, 4.6f);
+                        Kit.FarBlock(new(Dice.Between(16, 26), Dice.Between(36, 80), 15), wall, glass, 4.6f);
                 }
             );
     }
@@ -218,12 +220,10 @@ internal sealed class MuseumTheme(ArenaLayout layout) : ArenaTheme(layout)
 
     private MeshBuilder Mural(Vector3 size) =>
         Kit.Wall(size, Surface.Blocks(Navy), Marble)
-            .OnWalls(
+            .OnFaces(
                 size,
-                (width, wall) =>
+                width =>
                 {
-                    if (wall % 2 == 1)
-                        return;
                     var x = width / 2 - 0.55f;
                     Kit.Ledge(0, 0.55f, width - 0.8f, 2.05f, 0.06f, Gold)
                         .Panel(0, 0.7f, 0.07f, 2 * x, 1.75f, Hex(0xf8c880), Hex(0x6ab0e0))

@@ -12,9 +12,9 @@ namespace Tarnvale.Content.Arenas.Themes;
 /// <summary>A mountain village on a clear winter day: timber, lit windows, snow, pines and a frozen tarn.</summary>
 internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
 {
-    private static readonly Color Snow = Hex(0xe4ecf4);
-    private static readonly Color Beams = Hex(0x5e3e2c);
-    private static readonly Color Rock = Hex(0x7e8798);
+    private static readonly Color Snow = Hex(0xdce6f2);
+    private static readonly Color Beams = Hex(0x6c4730);
+    private static readonly Color Rock = Hex(0x8490a6);
     private static readonly Color Needles = Hex(0x2c7458);
     private static readonly Color Lamplight = Hex(0xffd878);
     private static readonly Surface Drifts = Surface.Soil(Snow, 0.045f);
@@ -34,6 +34,8 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
         };
 
     protected override SkyDome Sky { get; } = new(Hex(0x2468cc), Hex(0x84bcf2)) { Clouds = 10, Seed = 2 };
+
+    protected override Color GroundColor => Snow;
 
     protected override void LayGround()
     {
@@ -109,7 +111,7 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
                 .OnWalls(size, (width, _) => Kit.Ledge(0, -0.1f, width, 0.45f, 0.06f, Beams)),
             Prop.Stairs => Kit.Stairs(size, Masonry, Lumber.Color, Beams),
             Prop.Ramp => Kit.Ramp(size, Masonry, Lumber, Beams),
-            Prop.Parapet => Kit.Hoarding(size, Surface.Boards(Paints[0]), Beams),
+            Prop.Parapet => Kit.Hoarding(size, Surface.Boards(Paints[1]), Beams),
             Prop.Crate => Capped(Kit.Crate(size, Hex(0xb88450)), size),
             Prop.Barrel => Kit.Barrel(size, Hex(0x96603a), Hex(0x4a505c))
                 .Ball(new(0, size.Y - 0.03f, 0), new Vector3(0.33f, 0.1f, 0.33f), Snow, 6),
@@ -135,7 +137,7 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
                 Dice,
                 () =>
                 {
-                    var (radius, height) = (Dice.Between(65, 95), Dice.Between(70, 125));
+                    var (radius, height) = (Dice.Between(65, 95), Dice.Between(55, 105));
                     Kit.Crag(
                         [
                             new(radius, 0),
@@ -144,10 +146,11 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
                             new(radius * 0.2f, height * 0.78f),
                             new(0, height),
                         ],
-                        [Hex(0x4f7480), Rock, White],
+                        [Hex(0x486a88), Hex(0x66789c), Snow.Shaded(0.94f)],
                         Dice,
-                        9,
-                        0.22f
+                        12,
+                        0.12f,
+                        0.3f
                     );
                 }
             );
@@ -158,11 +161,11 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
     private MeshBuilder Chalet(Vector3 size, int walls)
     {
         var logs = new Surface(
-            Dice.Pick(Hex(0xa86e40), Hex(0x8e5a38), Hex(0xb44a3a)),
-            new(40, 0.34f, 0, 0.06f, -0.3f, 0.07f)
+            Dice.Pick(Hex(0xa86e40), Hex(0x8e5a38), Hex(0xc8924e)),
+            new(40, 0.34f, 0.43f, 0.06f, -0.3f, 0.07f)
         );
         var paint = Dice.Pick(Paints);
-        var style = new BuildingStyle(Dice.Next(2) == 0 ? logs : Hex(0xf0e0c4), Beams, paint)
+        var style = new BuildingStyle(Dice.Next(3) == 0 ? logs : Hex(0xf0e0c4), Beams, paint)
         {
             Plinth = Masonry,
             PlinthHeight = 0.9f,
@@ -250,8 +253,9 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
             [new(1.2f, 0), new(1.28f, 0.42f), new(1.04f, 0.84f), new(0.66f, 1.02f), new(0, 1.08f)],
             [Rock.Shaded(0.9f), Rock, Snow],
             Dice,
-            8,
-            0.1f
+            6,
+            0.14f,
+            0.16f
         );
     }
 

@@ -76,7 +76,7 @@ public sealed class SceneDrawList
     /// <summary>Corners in order round the quad.</summary>
     internal void AddQuad(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d)
     {
-        unsortedCorners.AddRange([a, b, c, d]);
+        unsortedCorners.AddRange(a, b, c, d);
         seeThrough[^1] = seeThrough[^1] with { Count = seeThrough[^1].Count + 4 };
     }
 
@@ -92,7 +92,9 @@ public sealed class SceneDrawList
     internal void End()
     {
         solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        seeThrough.Sort(static (a, b) => (a.Layer, b.Distance, a.First).CompareTo((b.Layer, a.Distance, b.First)));
+        seeThrough.Sort(
+            static (a, b) => ((int)a.Layer, b.Distance, a.First).CompareTo(((int)b.Layer, a.Distance, b.First))
+        );
         MergeQuadRuns();
     }
 
