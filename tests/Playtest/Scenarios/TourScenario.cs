@@ -8,7 +8,7 @@ namespace Tarnvale.Playtest;
 public sealed class TourScenario() : Scenario("tour", "Open every screen and pop-up, and do its main action.")
 {
     /// <summary>Each leg starts and ends in the lobby, with no pop-up over it.</summary>
-    private static readonly (string Name, Action<GameRig> Walk)[] Legs = [];
+    private static readonly (string Name, Action<GameRig> Walk)[] Legs = [("match", MatchLeg.Walk)];
 
     private readonly Option<string[]> only = new("--leg")
     {

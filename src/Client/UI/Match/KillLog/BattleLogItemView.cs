@@ -42,7 +42,11 @@ public sealed class BattleLogItemView : View, IBattleLogItemView
             .Add(
                 Kit.Well(
                         Kit.Label().Sized(26).As(out killerNameLabel),
-                        Kit.Picture().Size(84, 38).As(out killReasonIcon),
+                        Kit.Group(
+                                new Image(Sprites.Get("glow")).Tinted(Palette.Muted).Fill(new(-Space.M, 0)),
+                                Kit.Picture().Fill(2).As(out killReasonIcon)
+                            )
+                            .Size(96, RowHeight),
                         Kit.Label().Sized(26).As(out victimNameLabel)
                     )
                     .Gap(12)

@@ -79,7 +79,8 @@ public sealed class TeamBattleResultView : View, ITeamBattleResultView
 
     private static Label Caption(string key) => Kit.Caption(key).KeepCase().Wide(TeamBattleResultItemView.ColumnWidth);
 
-    private static Plate EmptyRow() => Kit.Plate(Palette.Glass, Slant.None).Tall(TeamBattleResultItemView.RowHeight);
+    private static Plate EmptyRow() =>
+        Kit.Plate(Palette.Well.WithAlpha(0.85f), Slant.None).Tall(TeamBattleResultItemView.RowHeight);
 
     private void FillSeats()
     {

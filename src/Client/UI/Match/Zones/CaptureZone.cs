@@ -7,7 +7,7 @@ using Tarnvale.Common.Realtime.Entities;
 namespace Tarnvale.Client.UI.Match;
 
 /// <summary>A zone as the display shows it. One that nobody owns counts as the enemy's.</summary>
-public sealed class CaptureZone(IZone zone, int timeplayersToCapture, TeamNo playerTeam)
+public abstract class CaptureZone(IZone zone, int timeplayersToCapture, TeamNo playerTeam)
 {
     private readonly Subject<Unit> captureProgressChanged = new();
     private readonly Subject<Unit> zoneCaptured = new();

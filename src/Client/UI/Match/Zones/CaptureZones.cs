@@ -1,6 +1,6 @@
 using R3;
 using Tarnvale.Client.Realtime.Model;
-using Tarnvale.Common;
+using Tarnvale.Common.Realtime.Entities;
 using Tarnvale.Common.Realtime.Data;
 
 namespace Tarnvale.Client.UI.Match;
@@ -11,9 +11,9 @@ public abstract class CaptureZones : IDisposable
     private readonly List<CaptureZone> zones;
     private readonly IDisposable subscription;
 
-    protected CaptureZones(CaptureZoneModeGame game, int timeplayersToCapture, TeamNo playerTeam)
+    protected CaptureZones(CaptureZoneModeGame game, Func<IZone, CaptureZone> createZone)
     {
-        zones = [.. game.Zones.Values.Select(zone => new CaptureZone(zone, timeplayersToCapture, playerTeam))];
+        zones = [.. game.Zones.Values.Select(createZone)];
         subscription = game.StateUpdated.Subscribe(_ => zones.ForEach(static zone => zone.StateUpdatedHandler()));
     }
 

@@ -4,10 +4,10 @@ using Tarnvale.Client.UI.Framework;
 namespace Tarnvale.Client.UI.Match;
 
 /// <summary>Gives each zone an item of a list, and its name.</summary>
-public sealed class ZoneListPresenter<TItem> : BasePresenter<ICollectionView<TItem>>
+public abstract class ZoneListPresenter<TItem> : BasePresenter<ICollectionView<TItem>>
     where TItem : IView
 {
-    public ZoneListPresenter(
+    protected ZoneListPresenter(
         ICollectionView<TItem> view,
         CaptureZones zonesModel,
         Func<TItem, CaptureZone, string, BasePresenter> present

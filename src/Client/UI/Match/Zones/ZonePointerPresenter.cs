@@ -2,13 +2,13 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Match;
 
-public sealed class ZonePointerPresenter : BasePresenter<IZonePointerView>
+public abstract class ZonePointerPresenter : BasePresenter<IZonePointerView>
 {
-    public ZonePointerPresenter(IZonePointerView view, CaptureZone zone, string zoneName)
+    protected ZonePointerPresenter(IZonePointerView view, CaptureZone zone, ZoneProgressItemPresenter progress)
         : base(view)
     {
         view.ZoneWorldPosition = zone.WorldPosition;
-        Nest(new ZoneProgressItemPresenter(view.ProgressView, zone, zoneName));
+        Nest(progress);
         view.Show();
     }
 }

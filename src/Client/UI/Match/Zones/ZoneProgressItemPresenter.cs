@@ -2,9 +2,9 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Match;
 
-public sealed class ZoneProgressItemPresenter : BasePresenter<IZoneProgressItemView>
+public abstract class ZoneProgressItemPresenter : BasePresenter<IZoneProgressItemView>
 {
-    public ZoneProgressItemPresenter(IZoneProgressItemView view, CaptureZone zone, string zoneName)
+    protected ZoneProgressItemPresenter(IZoneProgressItemView view, CaptureZone zone, string zoneName)
         : base(view)
     {
         Listen(

@@ -1,0 +1,52 @@
+using R3;
+using Tarnvale.Client.Realtime;
+using Tarnvale.Common;
+using Tarnvale.Common.Realtime.Data;
+using Tarnvale.Common.Realtime.Entities;
+
+namespace Tarnvale.Playtest;
+
+/// <summary>Takes hold of the bots that the client hosts, for a death that must not be left to chance. Make it on joining.</summary>
+public sealed class HostedBots : IDisposable
+{
+    private readonly GameRig rig;
+    private readonly List<BotSimulationData> bots = [];
+    private readonly IDisposable subscription;
+
+    public HostedBots(GameRig rig)
+    {
+        this.rig = rig;
+        subscription = rig.Room.BotSpawned.Subscribe(bots.Add);
+    }
+
+    /// <summary>Has the living bots of the other team hit a player until that player is dead.</summary>
+    public void Kill(IPlayer victim)
+    {
+        rig.Until(IsDead, limitSeconds: 60);
+
+        bool IsDead()
+        {
+            foreach (var bot in bots)
+                if (
+                    bot.Context.LocalPlayer is { IsAlive: true, CanAttack: true } attacker
+                    && attacker.Team != victim.Team
+                )
+                    bot.ClientSimulation.AddCommand(
+                        new AttackCommandData(
+                            attacker.Id,
+                            [
+                                new()
+                                {
+                                    AttackedId = victim.Id,
+                                    WeaponName = attacker.CurrentWeapon.Name,
+                                    AttackHitType = AttackHitType.Normal,
+                                },
+                            ]
+                        )
+                    );
+            return !victim.IsAlive;
+        }
+    }
+
+    public void Dispose() => subscription.Dispose();
+}
