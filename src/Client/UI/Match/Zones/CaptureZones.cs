@@ -1,7 +1,7 @@
 using R3;
 using Tarnvale.Client.Realtime.Model;
-using Tarnvale.Common.Realtime.Entities;
 using Tarnvale.Common.Realtime.Data;
+using Tarnvale.Common.Realtime.Entities;
 
 namespace Tarnvale.Client.UI.Match;
 
