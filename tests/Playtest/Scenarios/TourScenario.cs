@@ -8,7 +8,15 @@ namespace Tarnvale.Playtest;
 public sealed class TourScenario() : Scenario("tour", "Open every screen and pop-up, and do its main action.")
 {
     /// <summary>Each leg starts and ends in the lobby, with no pop-up over it.</summary>
-    private static readonly (string Name, Action<GameRig> Walk)[] Legs = [("match", MatchLeg.Walk)];
+    private static readonly (string Name, Action<GameRig> Walk)[] Legs =
+    [
+        ("lobby", LobbyLegs.Lobby),
+        ("nickname", LobbyLegs.Nickname),
+        ("settings", LobbyLegs.Settings),
+        ("modes", LobbyLegs.Modes),
+        ("leagues", LobbyLegs.Leagues),
+        ("match", MatchLeg.Walk),
+    ];
 
     private readonly Option<string[]> only = new("--leg")
     {
@@ -28,6 +36,7 @@ public sealed class TourScenario() : Scenario("tour", "Open every screen and pop
             rig.WaitFor<LoadingScreen>();
             rig.Shot("loading");
             rig.WaitForLobby();
+            rig.DismissPopUps();
             var chosen = given.GetValue(only) ?? [];
             if (chosen.Except(Legs.Select(leg => leg.Name)).FirstOrDefault() is { } unknown)
                 throw new PlaytestException($"The tour has no leg named '{unknown}'.");

@@ -8,6 +8,8 @@ public interface IAppConfiguration
     string Version { get; }
     string Code { get; }
     string StoreLink { get; }
+    string PrivacyPolicyUrl { get; }
+    string TermsOfUseUrl { get; }
     string BundleId { get; }
     string VideoAdGameId { get; }
 
@@ -37,6 +39,8 @@ public sealed class AppConfiguration : IAppConfiguration
 
     [JsonProperty("storeLink")]
     public string StoreLink { get; init; } = "";
+    public string PrivacyPolicyUrl { get; init; } = "";
+    public string TermsOfUseUrl { get; init; } = "";
 
     [JsonProperty("videoAdGameId")]
     public string VideoAdGameId { get; init; } = "";

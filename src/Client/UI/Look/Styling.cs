@@ -95,4 +95,16 @@ public static class Styling
 
     public static T OnClick<T>(this T button, Action? click)
         where T : Button => button.Set(it => it.Clicked += click);
+
+    /// <summary>For one of a group of toggles, whose switching off is of no interest.</summary>
+    public static T OnChosen<T>(this T toggle, Action chosen)
+        where T : Toggle
+    {
+        toggle.ValueChanged += isOn =>
+        {
+            if (isOn)
+                chosen();
+        };
+        return toggle;
+    }
 }

@@ -46,6 +46,9 @@ public sealed class ScrollView : Element, IDragHandler, IWheelHandler, ILateUpda
     /// <summary>Raised once a frame while the content moves, whatever moves it.</summary>
     public event Action? Scrolled;
 
+    /// <summary>The player has started to drag the content or has turned the wheel.</summary>
+    public event Action? Grabbed;
+
     public Element Content { get; }
 
     /// <summary>The mask that keeps the content inside.</summary>
@@ -69,7 +72,11 @@ public sealed class ScrollView : Element, IDragHandler, IWheelHandler, ILateUpda
 
     public void StopMovement() => velocity = 0;
 
-    public void OnDragStart(PointerEvent pointer) => (dragging, velocity, dragged) = (true, 0, 0);
+    public void OnDragStart(PointerEvent pointer)
+    {
+        (dragging, velocity, dragged) = (true, 0, 0);
+        Grabbed?.Invoke();
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -80,7 +87,11 @@ public sealed class ScrollView : Element, IDragHandler, IWheelHandler, ILateUpda
     public void OnDragEnd(PointerEvent pointer) => dragging = false;
 
     // The push is such that friction stops the content after one notch's distance.
-    public void OnWheel(Vector2 notches) => velocity += (notches.X - notches.Y) * UnitsPerNotch * Friction;
+    public void OnWheel(Vector2 notches)
+    {
+        velocity += (notches.X - notches.Y) * UnitsPerNotch * Friction;
+        Grabbed?.Invoke();
+    }
 
     public void LateUpdate()
     {

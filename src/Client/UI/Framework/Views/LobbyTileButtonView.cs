@@ -48,4 +48,11 @@ public class LobbyTileButtonView : View, ILobbyTileButtonView
 
     /// <summary>The column beside the picture, which holds the caption and takes more: a timer, a bar.</summary>
     protected Element Lines { get; }
+
+    /// <summary>For a tall tile, which would lean too far at the slant of a button.</summary>
+    protected void LeanLikeCard()
+    {
+        foreach (var plate in Face.Children.OfType<Plate>().Append(Face))
+            plate.Effect.SkewX = Slant.Card;
+    }
 }

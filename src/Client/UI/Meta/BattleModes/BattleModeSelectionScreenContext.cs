@@ -1,5 +1,4 @@
 using Tarnvale.Client.Core.Flow;
-using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Metagame.Configuration;
 using Tarnvale.Client.UI.Framework;
 
@@ -7,11 +6,9 @@ namespace Tarnvale.Client.UI.Meta;
 
 public sealed record BattleModeSelectionScreenContext(
     Main Model,
-    IGameplayConfiguration GameplayConfiguration,
     IScreensController ScreensController,
     IConfigurationsProvider ConfigurationsProvider,
     LobbyScreenContextFactory LobbyScreenContextFactory,
-    ChangeNameScreenContextFactory ChangeNameScreenContextFactory,
     ShopScreenContextFactory ShopScreenContextFactory
 );
 

@@ -1,5 +1,5 @@
-using Tarnvale.Client.Core.Configuration;
 using Tarnvale.Client.Core.Flow;
+using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Metagame.Configuration;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Client.UI.Inventory;
@@ -9,6 +9,7 @@ namespace Tarnvale.Client.UI.Meta;
 public sealed record LobbyScreenContext(
     Main Model,
     IScreensController ScreensController,
+    CharacterCreator CharacterCreator,
     SettingsScreenContextFactory SettingsScreenContextFactory,
     InventoryScreenContextFactory InventoryScreenContextFactory,
     ChangeNameScreenContextFactory ChangeNameScreenContextFactory,
@@ -19,7 +20,6 @@ public sealed record LobbyScreenContext(
     RankUpScreenContextFactory RankUpScreenContextFactory,
     QuestsScreenContextFactory QuestsScreenContextFactory,
     RanksProgressScreenContextFactory RanksProgressScreenContextFactory,
-    IAppConfiguration AppConfiguration,
     IPvpRatingConfiguration PvpRatingConfiguration
 );
 

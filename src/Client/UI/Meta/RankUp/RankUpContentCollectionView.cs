@@ -1,0 +1,30 @@
+using Tarnvale.Client.UI.Framework;
+using Tarnvale.Client.UI.Look;
+using Tarnvale.Engine.UI;
+
+namespace Tarnvale.Client.UI.Meta;
+
+public interface IRankUpContentCollectionView : IView
+{
+    RankUpCollectionItemView AddItem();
+    void Clear();
+}
+
+public sealed class RankUpContentCollectionView
+    : PooledCollectionView<RankUpCollectionItemView>,
+        IRankUpContentCollectionView
+{
+    /// <param name="bubbles">Where the items put their information bubbles.</param>
+    public RankUpContentCollectionView(Element bubbles)
+        : base(() => new(bubbles)) =>
+        Add(
+            new GridLayout(6, new(224, 180))
+            {
+                Spacing = Space.M,
+                Padding = Space.S,
+                RowAlignment = Align.Center,
+            }
+        );
+
+    public RankUpCollectionItemView AddItem() => Add();
+}
