@@ -82,7 +82,8 @@ public static class LobbyLegs
         while (rig.Main.MetaGame.Player.GetPvpRating().CurrentLeague < 2)
         {
             rig.Await(rig.Main.GameHub.Cheat_CompletePvpCheckPoint());
-            rig.AwaitServer();
+            rig.Await(rig.Main.GameHub.GetRealtimeServers());
+            rig.Frame();
         }
 
         // A new league is announced by the next lobby.
