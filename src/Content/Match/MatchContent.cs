@@ -6,6 +6,7 @@ using Tarnvale.Content.Characters;
 using Tarnvale.Content.Characters.Motions;
 using Tarnvale.Content.Characters.Templates;
 using Tarnvale.Content.Effects;
+using Tarnvale.Content.Skills;
 using Tarnvale.Content.Weapons.Armory;
 using Tarnvale.GameData.Fighters;
 
@@ -20,6 +21,8 @@ internal static class MatchContent
             services.AddSingleton(category);
         services
             .AddSingleton(BattleLook.Settings)
+            .AddSingleton(SkillSpecs.Factory)
+            .AddSingleton(GroundMarks.Zone)
             .AddSingleton(Characters())
             .AddSingleton(CharacterSkins.Config())
             .AddSingleton(_ => WeaponRack.Build())

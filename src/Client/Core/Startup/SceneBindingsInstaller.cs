@@ -8,6 +8,7 @@ using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Match.Effects;
 using Tarnvale.Client.Match.Rooms;
+using Tarnvale.Client.Match.Zones;
 using Tarnvale.Client.Networking;
 using Tarnvale.Client.NewUI.Debugging;
 using Tarnvale.Client.UI.Framework;
@@ -32,6 +33,7 @@ internal static class SceneBindingsInstaller
             .AddScoped<RealtimeRunBehavior>()
             .AddScoped<MapSceneManager>()
             .AddScoped<EffectsManager>()
+            .AddScoped<BattleEnvironmentAssetsManager>()
             .AddScoped<CharacterCreator>()
             .AddScoped<AnimatorTestLauncher>()
             .AddScoped<IWarmupEffectsController, WarmupEffectsController>()
@@ -57,6 +59,7 @@ internal static class SceneBindingsInstaller
         Manager<Main>();
         Manager<MapSceneManager>();
         Manager<EffectsManager>();
+        Manager<BattleEnvironmentAssetsManager>();
         Manager<CharacterCreator>();
         Manager<AnimatorTestLauncher>();
         managers.AddChild(services.GetRequiredService<MainCameraManager>().Object);

@@ -7,6 +7,7 @@ using Tarnvale.Client.Realtime.Configuration;
 using Tarnvale.Client.Realtime.Model;
 using Tarnvale.Client.Realtime.Simulation;
 using Tarnvale.Client.Weapons;
+using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Entities.Weapon;
 using Tarnvale.Engine.Mathematics;
@@ -19,6 +20,7 @@ namespace Tarnvale.Client.Match.Characters;
 public sealed class CharacterCreator(
     CharactersConfig charactersConfig,
     CharacterSkinsConfig characterSkinsConfig,
+    SkillControllerFactory skillFactory,
     WeaponsConfig weaponsConfig,
     IRealtimeConfiguration realtimeConfiguration,
     MainCameraManager mainCameraManager,
@@ -81,6 +83,13 @@ public sealed class CharacterCreator(
         );
 
         root.SetLayerRecursively(Layers.Player);
+
+        localCharacter.SetupSkillVisualizers(
+            model.Skills.Select(owned => skillFactory.CreateSkillVisualizer(owned.Skill, localCharacter))
+        );
+        localCharacter.SetupSkillControllers(
+            model.Skills.Select(owned => skillFactory.CreateLocalSkillController(owned, localCharacter, game))
+        );
     }
 
     public void SetupRemoteCharacterWithType(
@@ -127,6 +136,9 @@ public sealed class CharacterCreator(
         root.SetLayerRecursively(isEnemy ? Layers.Enemy : Layers.Ally);
         remoteCharacter.SetAimAssistLayer(isEnemy);
         remoteCharacter.CollisionsDetector.SetCollisionsLayer();
+        remoteCharacter.SetupSkillVisualizers(
+            model.Skills.Select(skill => skillFactory.CreateSkillVisualizer(skill, remoteCharacter))
+        );
     }
 
     /// <summary>The root of a new preview character, for the caller to place and to destroy.</summary>

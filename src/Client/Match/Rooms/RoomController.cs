@@ -5,6 +5,8 @@ using Tarnvale.Client.Core.Analytics;
 using Tarnvale.Client.Core.Maps;
 using Tarnvale.Client.Gameplay;
 using Tarnvale.Client.Match.Characters;
+using Tarnvale.Client.Match.Entities;
+using Tarnvale.Client.Match.Zones;
 using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.NewUI.ModelProviders;
 using Tarnvale.Client.Realtime;
@@ -15,6 +17,7 @@ using Tarnvale.Client.UI.Framework;
 using Tarnvale.Client.UI.Match;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
+using Tarnvale.Common.Realtime.Entities;
 using Tarnvale.Engine.Scenes;
 
 namespace Tarnvale.Client.Match.Rooms;
@@ -27,6 +30,8 @@ public sealed class RoomController : IDisposable
 
     private readonly Room room;
     private readonly CharacterManager characterManager;
+    private readonly GameplayEntityManager entityManager = new();
+    private readonly BattleEnvironmentBuilderFactory environmentBuilderFactory = new();
     private readonly IScreensController screensController;
     private readonly MatchScreenFactories screens;
     private readonly MapSceneManager mapSceneManager;
@@ -34,6 +39,7 @@ public sealed class RoomController : IDisposable
     private readonly RoomCharactersEquipmentProvider roomCharactersEquipmentProvider;
     private readonly CompositeDisposable subscriptions = new();
     private bool isGameStarted;
+    private BattleEnvironmentBuilderBase? battleEnvironmentBuilder;
 
     public RoomController(
         Room room,
@@ -62,6 +68,7 @@ public sealed class RoomController : IDisposable
     public IClientSimulation LocalPlayerSimulation => room.LocalPlayerSimulation;
     public INetworkSimulation NetworkSimulationController => room.NetworkSimulation;
     public ICharacterContainer Characters => characterManager;
+    public IReadOnlyCollection<IEntityView> EntityViews => entityManager.Views;
 
     /// <summary>Whatever was waiting does not go on once this is true.</summary>
     private bool IsOver => IsGameEnded || subscriptions.IsDisposed;
@@ -82,6 +89,7 @@ public sealed class RoomController : IDisposable
         RemoveUsedConsumables();
         roomCharactersEquipmentProvider.Clear();
         characterManager.Dispose();
+        entityManager.Dispose();
     }
 
     private void Listen<T>(Observable<T> source, Action<T> handler) => subscriptions.Add(source.Subscribe(handler));
@@ -100,6 +108,8 @@ public sealed class RoomController : IDisposable
         }
 
         AnalyticsManager.Instance.HandleStartBattle(isResume: Game.LocalPlayer is not null);
+        battleEnvironmentBuilder = environmentBuilderFactory.Create(room);
+        battleEnvironmentBuilder?.Build();
         room.NetworkService.QueueCommand(new ReadyToTakeBotControlCommandData());
         if (Game.LocalPlayer is not { IsDead: false })
             ShowPrebattleScreen();
@@ -113,12 +123,15 @@ public sealed class RoomController : IDisposable
         Listen(game.RemotePlayerRespawned, respawned => ShowRemotePlayer(game.Players[respawned.RemotePlayerId]));
         Listen(game.LocalPlayerSpawned, spawned => BeginLocalLife(spawned.ClientPlayer, isMatchStart: true));
         Listen(game.LocalPlayerRespawned, respawned => BeginLocalLife(respawned.ClientPlayer, isMatchStart: false));
+        Listen(game.EntityAdded, ShowEntity);
+        Listen(game.EntityRemoved, entityManager.DespawnEntity);
         isGameStarted = true;
     }
 
     private void Room_OnGameEnded(TeamNo winner)
     {
         AnalyticsManager.Instance.SendTechFunnelStep(TechFunnelStep.GameEnded);
+        battleEnvironmentBuilder?.DestroyEnvironmentAssets();
         IsGameEnded = true;
         var result =
             winner == TeamNo.None ? MatchResult.Draw
@@ -141,6 +154,25 @@ public sealed class RoomController : IDisposable
                 room.NetworkSimulation.TickProvider,
                 room.LocalPlayerSimulation
             );
+    }
+
+    private void ShowEntity(IOwnedEntity entity)
+    {
+        switch (entity)
+        {
+            case IBarrier:
+                entityManager.SpawnEntity<BarrierView>(Game, entity);
+                break;
+            case TrapMine:
+                entityManager.SpawnEntity<TrapMineView>(Game, entity);
+                break;
+            case FireMine:
+                entityManager.SpawnEntity<FireMineView>(Game, entity);
+                break;
+            case MedKitMine:
+                entityManager.SpawnEntity<MedKitMineView>(Game, entity);
+                break;
+        }
     }
 
     private void BeginLocalLife(IClientPlayer player, bool isMatchStart)

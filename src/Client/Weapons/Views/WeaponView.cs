@@ -5,6 +5,7 @@ using Tarnvale.Client.Match;
 using Tarnvale.Client.Match.Audio;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Match.Visuals;
+using Tarnvale.Client.Weapons.Effects;
 using Tarnvale.Common.Realtime.Entities;
 using Tarnvale.Common.Realtime.Entities.Weapon;
 using Tarnvale.Engine.Animation;
@@ -32,6 +33,8 @@ public class WeaponView : Component
 
     /// <summary>Where hits are tested from.</summary>
     public required SceneObject AttackOrigin { get; set; }
+
+    public WeaponEffectsController? WeaponEffectsController { get; init; }
 
     public RenderView RenderView
     {
@@ -64,6 +67,8 @@ public class WeaponView : Component
             weaponLayer,
             hasScope
         );
+        if (character is not null)
+            WeaponEffectsController?.Setup(character, [.. Renderers]);
         if (WeaponAnimator is not null && animatorController is not null)
             WeaponAnimator.Controller = animatorController;
 
@@ -107,8 +112,11 @@ public class WeaponView : Component
     {
         subscriptions.Clear();
         AttackVisualizer.Disable();
+        StopEffects();
         Object.Discard();
     }
+
+    public void StopEffects() => WeaponEffectsController?.Reset();
 
     public void InitializeRenderers(IEnumerable<Renderer> renderers) => Renderers = [.. renderers];
 

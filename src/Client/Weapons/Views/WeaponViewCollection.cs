@@ -65,6 +65,12 @@ public sealed class WeaponViewCollection(WeaponViewConfig config, CharacterAvata
             view.SetVisible(isVisible);
     }
 
+    public void StopEffects()
+    {
+        foreach (var view in WeaponViews)
+            view.StopEffects();
+    }
+
     public void Disable()
     {
         subscriptions.Clear();

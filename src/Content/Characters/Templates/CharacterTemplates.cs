@@ -4,6 +4,7 @@ using Tarnvale.Client.Match.Audio;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Weapons;
+using Tarnvale.Content.Effects;
 using Tarnvale.Content.Match;
 using Tarnvale.Engine.Graphics.Effects;
 using Tarnvale.Engine.Mathematics;
@@ -67,9 +68,10 @@ public static class CharacterTemplates
                     {
                         CharacterCommon = common,
                         CharacterView = root.Add(
-                            new LocalCharacterView { CharacterEffectsRoot = root.AddChild("Effects") }
+                            new LocalCharacterView { CharacterEffectsRoot = StatusVisuals.AddToCharacter(root) }
                         ),
                         WeaponComponents = root.AddChild("WeaponComponents"),
+                        DamageHintController = DamageNumbers.AddTo(root),
                         CharacterController = controller,
                         InputController = input,
                         WeaponScopeBehaviour = root.Add(new WeaponScopeBehaviour { Enabled = false }),
@@ -91,7 +93,7 @@ public static class CharacterTemplates
                 var pivot = root.AddChild("StatusBarPivot");
                 var view = new RemoteCharacterView(StatusBar(pivot), pivot.Add(new Billboard { ReverseFace = true }))
                 {
-                    CharacterEffectsRoot = root.AddChild("Effects"),
+                    CharacterEffectsRoot = StatusVisuals.AddToCharacter(root),
                 };
 
                 return root.Add(
@@ -100,6 +102,7 @@ public static class CharacterTemplates
                         CharacterCommon = Common(root, new RemoteCharacterAudioController(), Shadows(root)),
                         CharacterView = root.Add(view),
                         WeaponComponents = root.AddChild("WeaponComponents"),
+                        DamageHintController = DamageNumbers.AddTo(root),
                         OrbitFollowTransform = root.AddChild("OrbitFollow").Add(new OrbitFollowTransform()),
                         CollisionsDetector = root.AddChild("Detector").Add(new CollisionsDetector(Layers.Detector)),
                     }

@@ -1,5 +1,6 @@
 using Tarnvale.Client.Weapons;
 using Tarnvale.Common;
+using Tarnvale.Content.Effects;
 using Tarnvale.Content.Effects.Combat;
 using Tarnvale.Content.Weapons.Models;
 using Tarnvale.Engine.Mathematics;
@@ -76,6 +77,7 @@ internal static class WeaponViewTemplates
                     {
                         WeaponAnimator = parts.Animator,
                         BoxColliders = [parts.Collider],
+                        WeaponEffectsController = StatusVisuals.AddToWeapon(root),
                         RigidBody = parts.Body,
                         Renderers = [parts.Renderer],
                         AttackOrigin = origin,

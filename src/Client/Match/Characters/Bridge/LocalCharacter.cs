@@ -2,11 +2,13 @@ using System.Numerics;
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Match.Audio;
 using Tarnvale.Client.Match.Cameras;
+using Tarnvale.Client.Match.Hints;
 using Tarnvale.Client.Realtime;
 using Tarnvale.Client.Realtime.Events;
 using Tarnvale.Client.Realtime.Model;
 using Tarnvale.Client.Realtime.Simulation;
 using Tarnvale.Client.Weapons;
+using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Systems;
@@ -31,6 +33,9 @@ public sealed class LocalCharacter : NetworkCharacter, IFreezer
     public WeaponController WeaponController { get; set; } = null!;
     public WeaponAttackModeSelector WeaponAttackModeSelector { get; set; } = null!;
     public WeaponAimModeSelector WeaponAimModeSelector { get; set; } = null!;
+
+    /// <summary>In the order of the player's skills.</summary>
+    public IReadOnlyList<SkillController> SkillControllers { get; private set; } = [];
 
     public new IClientPlayer Model => (IClientPlayer)base.Model;
     public CharacterMotor Motor => CharacterController.Motor;
@@ -69,11 +74,14 @@ public sealed class LocalCharacter : NetworkCharacter, IFreezer
             _ => AddCommand(moveCommandGenerator.Generate(simulation.Ticker.Current, simulation.Ticker.ActualCurrent))
         );
         Listen(roomEvents.GameEnded, _ => isGameEnded = true);
+        Listen(model.Events.Healed, ShowHealHints);
         Audio.AudioController.Instance?.SetState(
             AudioKeys.StateGroup.CameraViewPlaymode,
             AudioKeys.State.ViewPlaymodeDefault
         );
     }
+
+    public void SetupSkillControllers(IEnumerable<SkillController> controllers) => SkillControllers = [.. controllers];
 
     public void AddCommand(IGameCommandData command) => simulation.AddCommand(command);
 
@@ -95,6 +103,7 @@ public sealed class LocalCharacter : NetworkCharacter, IFreezer
     public override void Disable()
     {
         base.Disable();
+        StopSkillControllers();
         InputController.Disable();
         InputController.Enabled = false;
         WeaponScopeBehaviour.Disable();
@@ -116,6 +125,7 @@ public sealed class LocalCharacter : NetworkCharacter, IFreezer
     {
         base.CharacterDeath(killed);
         AudioController.PlayDeathAudioEffect();
+        StopSkillControllers();
         ActivateRagdoll(killed.ActorId);
     }
 
@@ -123,6 +133,23 @@ public sealed class LocalCharacter : NetworkCharacter, IFreezer
     {
         SetMotorActive(false);
         base.ActivateRagdoll(killerId);
+    }
+
+    private void ShowHealHints(HealingServerEvent healed)
+    {
+        if (DirectionToCamera() is not { } toCamera)
+            return;
+        foreach (var heal in healed.Heals.Span)
+            DamageHintController.ShowHealHint(CharacterCommon.HeadHintTransform.Position, (int)heal.Amount, toCamera);
+    }
+
+    private void StopSkillControllers()
+    {
+        foreach (var controller in SkillControllers)
+        {
+            controller.CancelAim();
+            controller.Dispose();
+        }
     }
 
     private void SetMotorActive(bool isActive) => Motor.Enabled = Motor.Capsule.Enabled = isActive;

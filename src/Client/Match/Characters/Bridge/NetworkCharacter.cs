@@ -2,11 +2,14 @@ using System.Numerics;
 using R3;
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.Match.Cameras;
+using Tarnvale.Client.Match.Hints;
 using Tarnvale.Client.Realtime.Events;
 using Tarnvale.Client.Weapons;
+using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Entities;
+using Tarnvale.Common.Realtime.Serialization;
 using Tarnvale.Common.Realtime.Systems;
 using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Scenes;
@@ -18,6 +21,7 @@ public abstract class NetworkCharacter : Component
 {
     public required CharacterView CharacterView { get; init; }
     public required CharacterCommon CharacterCommon { get; init; }
+    public required DamageHintController DamageHintController { get; init; }
 
     /// <summary>The parent of the objects that make one life's weapon work.</summary>
     public required SceneObject WeaponComponents { get; init; }
@@ -28,6 +32,7 @@ public abstract class NetworkCharacter : Component
     public ICharacterContainer CharacterContainer { get; private set; } = null!;
     public OrbitCamera OrbitCamera { get; private set; } = null!;
     public WeaponViewCollection WeaponViewCollection { get; private set; } = null!;
+    public IReadOnlyList<SkillVisualizer> SkillVisualizers { get; private set; } = [];
 
     /// <summary>On the other team than the local player.</summary>
     public bool IsEnemy { get; private set; }
@@ -44,10 +49,19 @@ public abstract class NetworkCharacter : Component
     /// <summary>Ended by <see cref="Disable"/>.</summary>
     protected CompositeDisposable Subscriptions { get; } = new();
 
+    public void SetupSkillVisualizers(IEnumerable<SkillVisualizer> visualizers)
+    {
+        SkillVisualizers = [.. visualizers];
+        Listen(ModelEvents.SkillStateChanged, SkillStateChangedHandler);
+    }
+
     public virtual void Disable()
     {
         IsDead = true;
         Subscriptions.Clear();
+        StopSkillVisualizers();
+        DamageHintController.Clear();
+        CharacterView.Disable();
         CharacterCommon.Disable();
         WeaponViewCollection.Disable();
         foreach (var part in WeaponComponents.Children.ToArray())
@@ -69,8 +83,10 @@ public abstract class NetworkCharacter : Component
         OrbitCamera =
             cameraManager.GetCamera<OrbitCamera>()
             ?? throw new InvalidOperationException("The scene has no orbit camera.");
+        DamageHintController.Setup(cameraManager);
         CharacterCommon.Setup(avatar);
         IsDead = false;
+        CharacterView.Setup();
         SetRagdollActive(false);
         WeaponComponents.SetActive(true);
 
@@ -96,6 +112,9 @@ public abstract class NetworkCharacter : Component
     {
         IsDead = true;
         Object.SetLayerRecursively(Layers.Dead);
+        StopSkillVisualizers();
+        WeaponViewCollection.StopEffects();
+        CharacterView.StopEffects();
     }
 
     protected virtual void ActivateRagdoll(EntityId killerId)
@@ -110,6 +129,33 @@ public abstract class NetworkCharacter : Component
         avatar.RagdollBodies[0].AddImpulse(push * DeadHitPower);
         foreach (var view in WeaponViewCollection.WeaponViews)
             view.ThrowWeaponView();
+    }
+
+    /// <summary>Null while the player is not looking through the orbit camera, when no hints are shown.</summary>
+    protected Vector3? DirectionToCamera() =>
+        OrbitCamera.IsActiveAndEnabled ? (OrbitCamera.Object.Position - Object.Position).Normalized() : null;
+
+    private void SkillStateChangedHandler(SkillStateChangedEvent change)
+    {
+        for (var i = 0; i < SkillVisualizers.Count; i++)
+        {
+            if (SkillVisualizers[i].SkillName != change.SkillName)
+                continue;
+            if (change.Activated)
+                SkillVisualizers[i].Visualize();
+            else if (change.Previous == SkillState.Active)
+                SkillVisualizers[i].Finish();
+        }
+    }
+
+    private void StopSkillVisualizers()
+    {
+        foreach (var visualizer in SkillVisualizers)
+        {
+            visualizer.Cancel();
+            visualizer.Dispose();
+        }
+        SkillVisualizers = [];
     }
 
     private void AttackIntervalChangedHandler(int attackInterval) =>

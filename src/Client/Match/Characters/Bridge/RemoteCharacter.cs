@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Effects;
+using Tarnvale.Client.Match.Hints;
 using Tarnvale.Client.Realtime.Configuration;
 using Tarnvale.Client.Realtime.Events;
 using Tarnvale.Client.Realtime.Model;
@@ -85,6 +86,18 @@ public sealed class RemoteCharacter : NetworkCharacter, IUpdatable
         if (!IsDead)
             View.ShowStatusBar(Model);
         base.HandleDamages(damaged);
+    }
+
+    protected override void HandleDamage(DamageInfo damage)
+    {
+        var viewer = damage.DamageProps.HasFlag(DamageProps.Extra) ? game.LocalPlayerId : damage.AttackerId;
+        if (CharacterContainer.GetCharacter(viewer) is not LocalCharacter || DirectionToCamera() is not { } toCamera)
+            return;
+        var point =
+            (damage.DamageProps & (DamageProps.HeadShot | DamageProps.Extra)) != 0
+                ? CharacterCommon.HeadHintTransform
+                : CharacterCommon.BodyHintTransform;
+        DamageHintController.ShowHint(point.Position, (int)damage.Damage, damage.DamageProps, toCamera);
     }
 
     protected override void UpdateExpendables()

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Tarnvale.Client.Match.Cameras;
+using Tarnvale.Client.Match.Hints;
+using Tarnvale.Common.Utils;
+using Tarnvale.Engine.Frames;
+using Tarnvale.Engine.Graphics;
+using Tarnvale.Engine.Graphics.Effects;
+using Tarnvale.Engine.Mathematics;
+using Tarnvale.Engine.Pooling;
+using Tarnvale.Engine.Scenes;
+using Tarnvale.Engine.Tweening;
+
+namespace Tarnvale.Content.Effects;
+
+/// <summary>The numbers that jump out of a wound: white, gold for a telling blow, violet for a bonus and green for a heal.</summary>
+public static class DamageNumbers
+{
+    private static readonly DamageHintSettings Settings = new()
+    {
+        UpScaleMultiplier = 1.2f,
+        ShowingTime = 0.75f,
+        ScaleCurve = Curve.Smooth((0, 0.6f), (0.1f, 1.35f), (0.28f, 1), (1, 0.8f)),
+        FadeCurve = Curve.Linear((0.65f, 1), (1, 0.1f)),
+        DefaultDelayBetweenHints = 0.04f,
+        SpawnDispersionRadius = 0.18f,
+        TextColor = Color.White,
+        TextCriticalColor = Color.Hex(0xffb81f),
+        TextExtraColor = Color.Hex(0xd98cff),
+        TextHealColor = Color.Hex(0x5cff8a),
+        ExtraHintScaleFactor = 1.25f,
+        DamageOffsetDistance = 0.5f,
+        HealOffsetDistance = 0.1f,
+    };
+
+    private static readonly Template<DamageHint> Hint = Template.Of(
+        "DamageHint",
+        root =>
+        {
+            var label = root.AddChild("Label").Add(new WorldText { Size = 0.034f, IsOnTop = true });
+            label.Object.Add(new Flight(label));
+            return root.Add(new DamageHint(label, root.Add(new Billboard { ReverseFace = true })));
+        }
+    );
+
+    public static DamageHintController AddTo(SceneObject character) =>
+        character.AddChild("Hints").Add(new DamageHintController(Hint, Settings));
+
+    /// <summary>Tosses a number up and to one side, clear of the crosshair, at the same size on screen from any distance.</summary>
+    private sealed class Flight(WorldText label) : Component, ILateUpdatable
+    {
+        private float age;
+        private float sideways;
+
+        public void LateUpdate()
+        {
+            if (label.Color.A == 0 || Camera.Active is not { } camera)
+                return;
+            age += Time.Delta / Settings.ShowingTime;
+
+            var distance = Vector3.Distance(camera.Object.Position, Object.Parent!.Position);
+            var screenHeight = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+            var flown = 1 - (1 - age) * (1 - age);
+            Object.LocalPosition = new Vector3(sideways * (0.3f + flown), 0.025f + 0.08f * flown, 0) * screenHeight;
+            Object.LocalScale = new(screenHeight * Settings.ScaleCurve.Evaluate(age));
+            label.Color = label.Color.WithAlpha(Settings.FadeCurve.Evaluate(age));
+        }
+
+        protected override void OnEnabled() => (age, sideways) = (0, Chance.Range(-0.06f, 0.06f));
+    }
+}

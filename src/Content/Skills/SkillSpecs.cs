@@ -1,0 +1,41 @@
+using Tarnvale.Client.Match;
+using Tarnvale.Client.Weapons.Skills;
+using Tarnvale.Engine.Graphics;
+using Tarnvale.Engine.Mathematics;
+
+namespace Tarnvale.Content.Skills;
+
+/// <summary>The client's side of the skills. Their strengths and times are in the game configuration.</summary>
+public static class SkillSpecs
+{
+    private const float MineDistance = 2.2f;
+
+    public static InvisibilitySkillSpec Invisibility { get; } =
+        new()
+        {
+            InvisibilityMaterial = new(Look.Fading) { Color = Color.Hex(0xcfeaff, 0.2f) },
+            AllyInvisibleLayer = Layers.AllyInvisible,
+            EnemyInvisibleLayer = Layers.EnemyInvisible,
+            AimAssistLayer = Layers.EnemyAimAssist,
+            DeadLayer = Layers.Dead,
+            MeleeWeaponLayer = Layers.MeleeZone,
+        };
+
+    public static SkillControllerFactory Factory { get; } =
+        new([
+            new EmptySkillSpec(),
+            new MedKitSkillSpec(),
+            new RunSkillSpec(),
+            new SprintSkillSpec(),
+            new SlowingDashSkillSpec(),
+            new ActiveStealthSkillSpec(),
+            Invisibility,
+            new StaticBarrierSkillSpec { SetupDistance = 2.5f, CollisionLayerMask = Masks.Scenery },
+            new TrapMineSkillSpec { SetupDistance = MineDistance, CollisionLayerMask = Masks.Scenery },
+            new FireMineSkillSpec { SetupDistance = MineDistance, CollisionLayerMask = Masks.Scenery },
+            new MedKitMineSkillSpec { SetupDistance = MineDistance, CollisionLayerMask = Masks.Scenery },
+            GrenadeSpecs.Explosive,
+            GrenadeSpecs.Stunning,
+            GrenadeSpecs.Healing,
+        ]);
+}
