@@ -12,6 +12,7 @@ using Tarnvale.Client.Match.Zones;
 using Tarnvale.Client.Networking;
 using Tarnvale.Client.NewUI.Debugging;
 using Tarnvale.Client.UI.Framework;
+using Tarnvale.Client.UI.Meta;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
 
@@ -90,7 +91,19 @@ internal static class SceneBindingsInstaller
     }
 
     private static ScreensController CreateScreensController(IServiceProvider services) =>
-        new([.. ScreenCatalog.Screens.Select(screen => screen.Entry)], new ScreenFactory(services), root => null);
+        new(
+            [.. ScreenCatalog.Screens.Select(screen => screen.Entry)],
+            new ScreenFactory(services),
+            root =>
+            {
+                var main = services.GetRequiredService<Main>();
+                return new QuestNotificationAreaPresenter(
+                    root.Add(new QuestNotificationAreaView()),
+                    main.EquipmentItemConfigurations,
+                    main.MetaGame.DailyQuests
+                );
+            }
+        );
 
     /// <summary>Closes a circle of services: a constructor takes a lazy one, and may use it only later.</summary>
     private sealed class LazyService<T>(IServiceProvider services) : Lazy<T>(services.GetRequiredService<T>)

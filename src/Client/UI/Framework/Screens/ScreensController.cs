@@ -11,7 +11,7 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
 {
     private readonly IReadOnlyList<ScreenWithPriority> screens;
     private readonly ScreenFactory screenFactory;
-    private readonly Func<Element, BasePresenter?> createNotificationsPresenter;
+    private readonly Func<Element, BasePresenter> createNotificationsPresenter;
     private readonly Element screensRoot;
     private readonly Element popupsRoot;
     private readonly Element notificationsRoot;
@@ -32,7 +32,7 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
     public ScreensController(
         IReadOnlyList<ScreenWithPriority> screens,
         ScreenFactory screenFactory,
-        Func<Element, BasePresenter?> createNotificationsPresenter
+        Func<Element, BasePresenter> createNotificationsPresenter
     )
     {
         (this.screens, this.screenFactory, this.createNotificationsPresenter) = (
