@@ -38,7 +38,7 @@ internal sealed record Handling(
 
     // csharpier-ignore
     private static readonly WeaponCameraConfig
-        Shoulder = new() { Name = "Shoulder", Distance = 3.0f, Height = 1.7f,  Width = 0.6f,  Zoom = 1,    TransitionTime = 0.2f },
+        Shoulder = new() { Name = "Shoulder", Distance = 3.6f, Height = 1.7f,  Width = 0.75f, Zoom = 1,    TransitionTime = 0.2f },
         Sights   = new() { Name = "Sights",   Distance = 1.9f, Height = 1.65f, Width = 0.65f, Zoom = 1.4f, TransitionTime = 0.2f },
         Scope    = new() { Name = "Scope",    Distance = 1.5f, Height = 1.65f, Width = 0.65f, Zoom = 3.5f, TransitionTime = 0.15f },
         Archery  = new() { Name = "Archery",  Distance = 2.1f, Height = 1.7f,  Width = 0.45f, Zoom = 1.3f, TransitionTime = 0.2f },

@@ -32,13 +32,22 @@ public sealed class CameraTests : IDisposable
         yard.Orbit.SetFollowTransform(shoulder);
         var wall = Yard.Block(new(0, 2, -2), new(20, 4, 1));
         Orbit(1);
-        Assert.InRange(yard.Orbit.Object.Position.Z, -1.5f, -1.4f);
+        Assert.Equal(-1.29f, yard.Orbit.Object.Position.Z, 0.005f);
 
         wall.SetActive(false);
         Orbit(1);
-        Assert.InRange(yard.Orbit.Object.Position.Z, -1.8f, -1.6f);
+        Assert.InRange(yard.Orbit.Object.Position.Z, -1.6f, -1.5f);
         Orbit(60);
         Yard.AssertNear(new(0.6f, 1.7f, -3), yard.Orbit.Object.Position);
+    }
+
+    [Fact]
+    public void A_wall_just_behind_the_camera_does_not_draw_it_further_out()
+    {
+        yard.Orbit.SetFollowTransform(shoulder);
+        Yard.Block(new(0, 2, -3.65f), new(20, 4, 1));
+        Orbit(60);
+        Assert.Equal(2.94f, yard.Orbit.CurrentDistance, 0.005f);
     }
 
     [Theory]

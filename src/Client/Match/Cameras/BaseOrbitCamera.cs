@@ -18,6 +18,9 @@ public abstract class BaseOrbitCamera(IGameplayConfiguration gameplayConfigurati
 {
     private const float NotOccludedDistance = -1;
 
+    // From the eye to a corner of the near plane, and less than a character's radius.
+    private const float NearPlaneReach = 0.3f;
+
     private float lastTargetFollowPointXOffset;
 
     public float DefaultDistance { get; set; } = 6;
@@ -69,6 +72,8 @@ public abstract class BaseOrbitCamera(IGameplayConfiguration gameplayConfigurati
             Maths.Approach(FollowingSharpness, deltaTime)
         );
 
+        KeepFollowPositionOutOfWalls(followed.Position - followed.Right * shoulderOffset);
+
         var (lerpAdd, speedMin) = (gameplayConfiguration.LerpAdd, gameplayConfiguration.SpeedMin);
         var falloff = speedMin == 0 ? 0 : lerpAdd / speedMin;
         var boost = MathF.Max(0, lerpAdd - angleToGo / deltaTime * falloff);
@@ -97,9 +102,26 @@ public abstract class BaseOrbitCamera(IGameplayConfiguration gameplayConfigurati
         return axis + right * lastTargetFollowPointXOffset;
     }
 
+    /// <summary>A quick turn can swing the smoothed point into a wall, from where no obstruction would be seen.</summary>
+    private void KeepFollowPositionOutOfWalls(Vector3 axis)
+    {
+        var way = CurrentFollowPosition - axis;
+        var ray = new Ray(axis, way);
+        if (World.Current.Physics.SphereCast(ray, NearPlaneReach, way.Length(), LayerMask, out var wall))
+            CurrentFollowPosition = ray.PointAt(wall.Distance);
+    }
+
     private void HandleObstructions(float deltaTime)
     {
-        var distance = DefaultDistance;
+        var distance = Unobstructed(DefaultDistance);
+        var sharpness = distance < CurrentDistance ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
+
+        // On its way back out the camera passes places that the test of the full distance has not covered.
+        CurrentDistance = Unobstructed(Maths.Lerp(CurrentDistance, distance, Maths.Approach(sharpness, deltaTime)));
+    }
+
+    private float Unobstructed(float distance)
+    {
         for (var i = 0; i < Math.Max(ObstructionIterations, 1); i++)
         {
             var obstruction = CheckClipPlaneCameraPoints(
@@ -110,26 +132,27 @@ public abstract class BaseOrbitCamera(IGameplayConfiguration gameplayConfigurati
                 break;
             distance = obstruction - ObstructionDistanceStep;
         }
-
-        var sharpness = distance < CurrentDistance ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
-        CurrentDistance = Maths.Lerp(CurrentDistance, distance, Maths.Approach(sharpness, deltaTime));
+        return distance;
     }
 
+    /// <summary>The distance at which the camera would be clear of the worst obstruction that it has at the given place.</summary>
     private float CheckClipPlaneCameraPoints(Vector3 from, Vector3 to)
     {
         var plane = ClipPlaneAtNear(to);
         var behind = to - Object.Forward * CameraComponent.NearPlane;
-        var nearest = NotOccludedDistance;
+        var depth = 0f;
+
+        // Each point is tested along the line on which it moves with the camera, so a hit tells exactly how far to come in.
         foreach (
             var point in (ReadOnlySpan<Vector3>)
                 [plane.UpperLeft, plane.LowerLeft, plane.UpperRight, plane.LowerRight, behind]
         )
-            if (
-                World.Current.Physics.Linecast(from, point, LayerMask, out var hit)
-                && (nearest == NotOccludedDistance || hit.Distance < nearest)
-            )
-                nearest = hit.Distance;
-        return nearest;
+        {
+            var start = from + (point - from).ProjectOnPlane(Object.Forward);
+            if (World.Current.Physics.Linecast(start, point, LayerMask, out var hit))
+                depth = MathF.Max(depth, Vector3.Distance(hit.Point, point));
+        }
+        return depth > 0 ? MathF.Max(0, Vector3.Distance(from, to) - depth) : NotOccludedDistance;
     }
 
     private ClipPlanePoints ClipPlaneAtNear(Vector3 position)
