@@ -14,11 +14,11 @@ public interface IGameplayConfiguration
     void LoadFromPrefs();
 }
 
-/// <param name="startsInManualMode">
-/// For hosts with a keyboard and mouse. Automatic fire hides the attack buttons, so there a player who has not chosen
-/// yet gets manual fire stored as the choice.
+/// <param name="hasKeyboardAndMouse">
+/// Automatic fire hides the attack buttons, so on such a host a player who has not chosen yet gets manual fire stored as
+/// the choice. The camera also starts out stiffer: the smoothing that steadies a thumb feels like lag under a mouse.
 /// </param>
-public sealed class GameplayConfiguration(bool startsInManualMode = false) : IGameplayConfiguration
+public sealed class GameplayConfiguration(bool hasKeyboardAndMouse = false) : IGameplayConfiguration
 {
     public const string WeaponAttackModePrefKey = "WeaponAttackMode";
     public const string WeaponAutoAttackModePrefValue = "AUTO";
@@ -79,7 +79,7 @@ public sealed class GameplayConfiguration(bool startsInManualMode = false) : IGa
 
     public void LoadFromPrefs()
     {
-        if (startsInManualMode && !AuthorizedPlayerPrefs.HasKey(WeaponAttackModePrefKey))
+        if (hasKeyboardAndMouse && !AuthorizedPlayerPrefs.HasKey(WeaponAttackModePrefKey))
             AuthorizedPlayerPrefs.SetString(WeaponAttackModePrefKey, WeaponManualAttackModePrefValue);
 
         isWeaponInAutoAttackMode =
@@ -87,7 +87,7 @@ public sealed class GameplayConfiguration(bool startsInManualMode = false) : IGa
             == WeaponAutoAttackModePrefValue;
         controlSensitivity = AuthorizedPlayerPrefs.GetInt(SensitivityKey, 50);
         rotationSpeed = AuthorizedPlayerPrefs.GetInt(RotationSpeedKey, 120);
-        rotationSharpness = AuthorizedPlayerPrefs.GetInt(RotationSharpnessKey, 50);
+        rotationSharpness = AuthorizedPlayerPrefs.GetInt(RotationSharpnessKey, hasKeyboardAndMouse ? 100 : 50);
         lerpAdd = AuthorizedPlayerPrefs.GetInt(LerpAddKey, 1);
         speedMin = AuthorizedPlayerPrefs.GetInt(SpeedMinKey, 500);
     }

@@ -29,7 +29,7 @@ internal static class SceneBindingsInstaller
         services
             .AddTransient(typeof(Lazy<>), typeof(LazyService<>))
             .AddScoped<IGameplayConfiguration>(_ => new GameplayConfiguration(
-                startsInManualMode: options.HasKeyboardAndMouse
+                hasKeyboardAndMouse: options.HasKeyboardAndMouse
             ))
             .AddScoped<RealtimeRunBehavior>()
             .AddScoped<MapSceneManager>()

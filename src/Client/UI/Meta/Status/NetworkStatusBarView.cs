@@ -14,7 +14,7 @@ public interface INetworkStatusBarView : IView
     float CurrentNetworkLevelProgress { get; set; }
 }
 
-public sealed class NetworkStatusBarView : PeriodicStatusView, INetworkStatusBarView
+public class NetworkStatusBarView : PeriodicStatusView, INetworkStatusBarView
 {
     private readonly GridProgressBar bar = new(Cells(Palette.Text));
 

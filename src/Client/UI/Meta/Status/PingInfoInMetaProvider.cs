@@ -13,8 +13,10 @@ public sealed class PingInfoInMetaProvider(int bestPingTime) : INetworkQualityIn
 {
     public int GetPingTime() => bestPingTime;
 
-    public float GetNetworkQualityLevelProgress() =>
-        bestPingTime switch
+    public float GetNetworkQualityLevelProgress() => QualityOf(bestPingTime);
+
+    internal static float QualityOf(int pingTime) =>
+        pingTime switch
         {
             < 60 => 1,
             < 120 => 0.8f,

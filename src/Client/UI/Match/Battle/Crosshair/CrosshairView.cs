@@ -1,0 +1,164 @@
+using System.Numerics;
+using Tarnvale.Client.Common.Utils.Extensions;
+using Tarnvale.Client.Match.Effects;
+using Tarnvale.Client.Match.Visuals;
+using Tarnvale.Client.Realtime.Events;
+using Tarnvale.Client.UI.Framework;
+using Tarnvale.Client.UI.Look;
+using Tarnvale.Client.Weapons;
+using Tarnvale.Common;
+using Tarnvale.Engine.Mathematics;
+using Tarnvale.Engine.Pooling;
+using Tarnvale.Engine.UI;
+
+namespace Tarnvale.Client.UI.Match;
+
+public interface ICrosshairView : IView
+{
+    /// <summary>Setting it builds that weapon's reticle.</summary>
+    WeaponName WeaponName { get; set; }
+    ICollectionView<IIncomingDamageIndicatorView> IncomingDamageIndicatorsView { get; }
+    IZoomedDamageSniperView ZoomedDamageAimSniperView { get; }
+    IDefaultSniperView DefaultSniperView { get; }
+    IOverheatingIndicatorView OverheatingIndicatorView { get; }
+
+    void ShowOutgoingShot(LocalOutgoingShotEvent shot);
+    void HideOutgoingDamageIndicators();
+    void ToggleCrosshairBySniperScope(bool isScopeActive);
+    void ShowReload(bool isReloading);
+    void SetCrosshairColor(Color color);
+    void ShowKill();
+    void ChangeCrosshairMode(CrosshairAimingMode mode);
+    void ShowOutOfRangeDistance(float distance);
+    void HideOutOfRangeDistance();
+}
+
+public sealed class CrosshairView : View, ICrosshairView
+{
+    private const float HitMarkAppearTime = 0.1f;
+    private const float ReloadEffectScale = 400;
+
+    private readonly GameVisualSettings gameVisualSettings;
+    private readonly WeaponsConfig weaponsConfig;
+    private readonly UIKillIndicator killIndicator;
+    private readonly DistanceToEnemyView distanceView;
+    private Reticle? animatedCrosshair;
+    private SpawnHandle? reloadEffect;
+
+    public CrosshairView(GameVisualSettings gameVisualSettings, WeaponsConfig weaponsConfig)
+    {
+        (this.gameVisualSettings, this.weaponsConfig) = (gameVisualSettings, weaponsConfig);
+        DefaultSniperView = this.Fill().Add(new DefaultSniperView());
+        ZoomedDamageAimSniperView = Add(new ZoomedDamageSniperView());
+        IncomingDamageIndicatorsView = Add(new IncomingDamageIndicatorsView(gameVisualSettings));
+        OverheatingIndicatorView = Add(new OverheatingIndicatorView().CenterAt(Anchor.Center, 112));
+        distanceView = Add(new DistanceToEnemyView().CenterAt(Anchor.Center, y: -120));
+        killIndicator = Add(new UIKillIndicator(Add(Kit.Icon("crosshair_kill", 132).CenterAt(Anchor.Center))));
+    }
+
+    public ICollectionView<IIncomingDamageIndicatorView> IncomingDamageIndicatorsView { get; }
+    public IZoomedDamageSniperView ZoomedDamageAimSniperView { get; }
+    public IDefaultSniperView DefaultSniperView { get; }
+    public IOverheatingIndicatorView OverheatingIndicatorView { get; }
+
+    public WeaponName WeaponName
+    {
+        get;
+        set
+        {
+            field = value;
+            DropReloadEffect();
+            animatedCrosshair?.Discard();
+            animatedCrosshair = Add(new CrosshairIconsFactory().GetTemplate(value)());
+            animatedCrosshair.SetAsFirstSibling();
+            animatedCrosshair.Hits.SetTimings(
+                HitMarkAppearTime,
+                gameVisualSettings.OutgoingDamageShowingTime,
+                gameVisualSettings.OutgoingDamageDisappearingTime
+            );
+            animatedCrosshair.Dispersion.Init(
+                new(
+                    weaponsConfig.GetWeaponByName(value).CrosshairDispersionModel,
+                    weaponsConfig.GlobalCrosshairDispersionSettings
+                )
+            );
+        }
+    }
+
+    private CrosshairHitController? HitsController => animatedCrosshair?.Hits;
+
+    public override void Hide()
+    {
+        // The effect belongs to its pool, and must not be destroyed with the screen.
+        DropReloadEffect();
+        base.Hide();
+        HideOutgoingDamageIndicators();
+    }
+
+    public void ShowOutgoingShot(LocalOutgoingShotEvent shot)
+    {
+        animatedCrosshair?.Dispersion.AcceptShot();
+        if (shot is { IsHit: true, IsCritical: true })
+            HitsController?.ShowCrit();
+        else if (shot.IsHit)
+            HitsController?.ShowHit();
+    }
+
+    public void HideOutgoingDamageIndicators() => HitsController?.CancelHitIndicators();
+
+    public void ToggleCrosshairBySniperScope(bool isScopeActive)
+    {
+        if (isScopeActive)
+            HitsController?.HideCrosshair();
+        else if (reloadEffect is null)
+            HitsController?.ShowCrosshair();
+    }
+
+    public void ShowReload(bool isReloading)
+    {
+        if (isReloading && reloadEffect is null)
+        {
+            reloadEffect = SpawnReloadEffect();
+            HitsController?.HideCrosshair();
+        }
+        else if (!isReloading && reloadEffect is not null)
+        {
+            DropReloadEffect();
+            HitsController?.ShowCrosshair();
+        }
+    }
+
+    public void SetCrosshairColor(Color color) => HitsController?.SetMainColor(color);
+
+    public void ShowKill() => killIndicator.Show();
+
+    public void ChangeCrosshairMode(CrosshairAimingMode mode) => animatedCrosshair?.Dispersion.SetMode(mode);
+
+    public void ShowOutOfRangeDistance(float distance) => distanceView.ShowDistance(distance);
+
+    public void HideOutOfRangeDistance() => distanceView.Hide();
+
+    private SpawnHandle SpawnReloadEffect()
+    {
+        if (EffectsManager.Instance is not { } effects)
+            return default;
+        var effect = effects.SpawnEffect(
+            EffectType.Reload,
+            animatedCrosshair?.Stage,
+            Vector3.Zero,
+            Quaternion.Identity,
+            new Vector3(ReloadEffectScale),
+            isAutoDestroy: true,
+            useTemplateScale: false
+        );
+        effect.SetLayerRecursively(Layer);
+        return Pools.HandleOf(effect);
+    }
+
+    private void DropReloadEffect()
+    {
+        if (reloadEffect is { IsCurrent: true } effect)
+            EffectsManager.Instance?.DespawnEffect(effect.Object, isImmediately: true);
+        reloadEffect = null;
+    }
+}

@@ -1,0 +1,53 @@
+using Tarnvale.Client.Common.Utils;
+using Tarnvale.Client.UI.Framework;
+
+namespace Tarnvale.Client.UI.Match;
+
+public sealed class IncomingDamageIndicatorsPresenter : BasePresenter<ICollectionView<IIncomingDamageIndicatorView>>
+{
+    public IncomingDamageIndicatorsPresenter(
+        ICollectionView<IIncomingDamageIndicatorView> view,
+        CrosshairModelProvider crosshairModelProvider
+    )
+        : base(view)
+    {
+        Listen(crosshairModelProvider.IncomingDamageInflictorsChanged, Rebuild);
+        Rebuild(crosshairModelProvider.IncomingDamageInflictors);
+        view.Show();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        View.Clear();
+    }
+
+    private void Rebuild(IReadOnlyList<IncomingDamageInflictor> inflictors)
+    {
+        NestedPresenters.Clear();
+        View.Clear();
+        foreach (var inflictor in inflictors)
+            Nest(new IncomingDamageIndicatorPresenter(View.Add(), inflictor));
+    }
+}
+
+public sealed class IncomingDamageIndicatorPresenter : BasePresenter<IIncomingDamageIndicatorView>
+{
+    public IncomingDamageIndicatorPresenter(IIncomingDamageIndicatorView view, IncomingDamageInflictor inflictor)
+        : base(view)
+    {
+        Listen(view.UpdateRequired, _ => Aim());
+        Aim();
+        view.Show();
+
+        void Aim()
+        {
+            var angle = Utils3D.LookAtAngleHorizontal(
+                inflictor.LocalCharacterPosition,
+                inflictor.LocalCharacterForward,
+                inflictor.DamageInflictorPostion
+            );
+            (view.LocalEulerRotation, view.ShowingTimeRemaining) = (new(0, 0, -angle), inflictor.TimeRemaining);
+        }
+    }
+}
