@@ -114,6 +114,9 @@ public static class LobbyLegs
         rig.Run(1);
         rig.Click("CheckPoint_50");
         rig.WaitFor<RewardScreen>();
+        rig.Click("RewardItem");
+        rig.Shot("reward");
+        OpenForcedChest(rig);
         rig.DismissPopUps();
         rig.Shot("leagues-collected");
         rig.Wheel(middle, -75);
@@ -122,6 +125,25 @@ public static class LobbyLegs
         rig.Click("CurrentRating");
         rig.Until(() => rig.Sees("League_2"));
         BackToLobby(rig);
+    }
+
+    private static void OpenForcedChest(GameRig rig)
+    {
+        rig.Click("Common/Continue");
+        rig.WaitFor<ChestsScreen>();
+        rig.Await(rig.Main.GameHub.GetRealtimeServers());
+        rig.Frame();
+        rig.Shot("chest");
+        for (var piece = 1; piece <= 2; piece++)
+        {
+            rig.Click(ScreenSpace.Size * new Vector2(0.5f, 0.3f));
+            rig.Run(1.1f);
+            rig.Shot($"chest-piece-{piece}");
+        }
+
+        rig.Click(LocKeys.PopUpKeys.OpenAll);
+        rig.WaitFor<RewardScreen>();
+        rig.Shot("reward-of-chest");
     }
 
     private static void BackToLobby(GameRig rig)

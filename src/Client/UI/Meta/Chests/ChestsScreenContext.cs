@@ -9,7 +9,11 @@ public sealed record ChestsScreenContext(
     Main Model,
     IScreensController ScreensController,
     ChestIdentity ChestIdentity
-);
+)
+{
+    /// <summary>Called before the pop-up closes with its chest unopened.</summary>
+    public Action? OpeningFailed { get; init; }
+}
 
 public sealed class ChestsScreenContextFactory(IServiceProvider services)
     : ScreenContextFactory<ChestsScreenContext>(services)

@@ -20,7 +20,7 @@ public interface ILobbyView : IView
 public sealed class LobbyView : View, ILobbyView
 {
     // The character stands in the middle of what the two panels leave free.
-    private const float StageX = -40;
+    private const float StageX = -70;
 
     public LobbyView()
     {

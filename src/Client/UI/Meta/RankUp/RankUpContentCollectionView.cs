@@ -18,7 +18,7 @@ public sealed class RankUpContentCollectionView
     public RankUpContentCollectionView(Element bubbles)
         : base(() => new(bubbles)) =>
         Add(
-            new GridLayout(6, new(224, 180))
+            new GridLayout(8, new(196, 176))
             {
                 Spacing = Space.M,
                 Padding = Space.S,

@@ -42,7 +42,7 @@ public sealed class RankUpView : View, IRankUpView
         (RankUpContentCollectionView, stripe.FlashTime) = (items, 0.3f);
         this.Fill()
             .With(
-                Kit.Dim(0.96f).FadesIn(),
+                Kit.Backdrop().FadesIn(),
                 Kit.Group(
                         Kit.Glow(Palette.Blue.WithAlpha(0.5f), 900).CenterAt(Anchor.Center, y: BadgeY),
                         Kit.Rays(Palette.Blue.WithAlpha(0.35f), 900).CenterAt(Anchor.Center, y: BadgeY),
@@ -52,7 +52,7 @@ public sealed class RankUpView : View, IRankUpView
                             .With(leagueImage.Fill(Space.L), stripe),
                         title.Size(1500, 100).CenterAt(Anchor.Center, y: 135),
                         description.Size(1200, 40).CenterAt(Anchor.Center, y: 55),
-                        list.Size(1500, 400).CenterAt(Anchor.Center, y: -180),
+                        list.Size(1740, 400).CenterAt(Anchor.Center, y: -180),
                         Kit.MainButton("Common/Ok", () => OkButtonClicked?.Invoke())
                             .Wide(360)
                             .CenterAt(Anchor.Center, y: -450)

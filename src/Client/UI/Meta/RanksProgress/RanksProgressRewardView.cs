@@ -37,7 +37,7 @@ public sealed class RanksProgressRewardView : View, IRanksProgressRewardView
     private readonly Image stalk = Kit.Block(Palette.Line);
     private readonly Image icon = Kit.Picture();
     private readonly Image valueIcon = Kit.Icon(null, 36);
-    private readonly Label valueText = Kit.Heading().Sized(32);
+    private readonly Label valueText = Kit.Heading().Sized(30).Wrapped();
     private readonly Label rankText = Kit.Heading();
     private readonly Image checkMark = Kit.Icon("circle", 84)
         .Tinted(Palette.Green)
@@ -53,10 +53,10 @@ public sealed class RanksProgressRewardView : View, IRanksProgressRewardView
     public RanksProgressRewardView()
     {
         card.With(
-            icon.Fill(32, 28, 20, 132),
+            icon.Fill(32, 28, 20, 140),
             checkMark.CenterAt(Anchor.Center, Space.XS, 52),
             infoMark.At(Anchor.TopRight, -Space.XS, -Space.M),
-            Kit.Row(valueIcon, valueText).Gap(Space.S).DockBottom(44, new(Space.M, 0, Space.L, 78)),
+            Kit.Row(valueIcon, valueText.Tall(64)).Gap(Space.S).DockBottom(64, new(Space.M, 0, Space.L, 72)),
             card.Band(Palette.Night.WithAlpha(0.6f))
                 .DockBottom(62, new(0, 0, 0, 7))
                 .AsRow(Kit.Icon("rating", 36), rankText)
@@ -68,7 +68,7 @@ public sealed class RanksProgressRewardView : View, IRanksProgressRewardView
             Kit.Group(
                 leagueIcon.Fill(0, 0, 0, 36),
                 leagueName.DockBottom(36),
-                Kit.Icon("info", 32).At(Anchor.TopRight, -Space.L)
+                Kit.Icon("info", 32).At(Anchor.TopRight, -Space.L, -Space.S)
             ),
             leagueIcon,
             () => LeagueInfoButtonClicked?.Invoke()

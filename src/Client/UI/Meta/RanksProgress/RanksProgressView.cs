@@ -17,8 +17,8 @@ public sealed class RanksProgressView : View, IRanksProgressView
 
     // A little more than the mark's margin, so that a newcomer's mark stands on the scale.
     private const float AxisStart = 310;
-    private const float TrackY = -70;
-    private const float AxisY = -220;
+    private const float TrackY = -50;
+    private const float AxisY = -240;
     private const float CardY = 48;
     private const float MarkY = -84;
 
@@ -49,7 +49,7 @@ public sealed class RanksProgressView : View, IRanksProgressView
                 ScrollDirection.Horizontal,
                 Kit.Group(axis, cardRoot.Size(0).At(Anchor.Left, AxisStart, AxisY))
             )
-            .Tall(860)
+            .Tall(880)
             .At(Anchor.Center, y: TrackY);
         scroll.SetAnchors(Anchor.Left, Anchor.Right);
         scroll.SizeDelta = scroll.SizeDelta with { X = 0 };
