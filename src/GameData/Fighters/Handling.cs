@@ -35,13 +35,14 @@ internal sealed record Handling(
 )
 {
     private const float PelletSpread = 6.5f;
+    private const int TickMs = 50;
 
     // csharpier-ignore
     private static readonly WeaponCameraConfig
         Shoulder = new() { Name = "Shoulder", Distance = 3.6f, Height = 1.7f,  Width = 0.75f, Zoom = 1,    TransitionTime = 0.2f },
         Sights   = new() { Name = "Sights",   Distance = 1.9f, Height = 1.65f, Width = 0.65f, Zoom = 1.4f, TransitionTime = 0.2f },
         Scope    = new() { Name = "Scope",    Distance = 1.5f, Height = 1.65f, Width = 0.65f, Zoom = 3.5f, TransitionTime = 0.15f },
-        Archery  = new() { Name = "Archery",  Distance = 2.1f, Height = 1.7f,  Width = 0.45f, Zoom = 1.3f, TransitionTime = 0.2f },
+        Archery  = new() { Name = "Archery",  Distance = 2.6f, Height = 1.8f,  Width = 0.45f, Zoom = 1.3f, TransitionTime = 0.2f },
         Brawl    = new() { Name = "Brawl",    Distance = 3.6f, Height = 1.8f,  Width = 0.45f, Zoom = 1,    TransitionTime = 0.2f };
 
     // csharpier-ignore
@@ -67,7 +68,8 @@ internal sealed record Handling(
         return new()
         {
             Damage = damage,
-            AttackIntervalMs = shotMs,
+            // A held trigger is seen only once the interval is over, and fires on the tick after that.
+            AttackIntervalMs = shotMs - TickMs,
             CriticalMultiplier = Critical,
             Dispersion = aimed ? AimedSpread : Spread,
             Fraction = Pellets,
@@ -75,7 +77,7 @@ internal sealed record Handling(
             SpeedMultiplier = aimed ? AimedSpeed : 1,
             Recoil = new()
             {
-                Duration = Math.Min(0.1f, shotMs / 1000f),
+                Duration = Math.Min(0.1f, shotMs / 2000f),
                 CameraUpAmountMin = kick * 0.8f,
                 CameraUpAmountMax = kick * 1.2f,
                 CameraRightAmount = kick * 0.4f,

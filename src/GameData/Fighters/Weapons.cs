@@ -7,6 +7,7 @@ using static Tarnvale.GameData.Fighters.WeaponKind;
 namespace Tarnvale.GameData.Fighters;
 
 /// <param name="Damage">Of one pellet at level 1; a bow's when it is not drawn.</param>
+/// <param name="ShotMs">From shot to shot with the trigger held; at least 100.</param>
 /// <param name="Skill">The passive skill that comes with it.</param>
 public sealed record Weapon(
     WeaponName Name,
@@ -29,7 +30,7 @@ public static class Weapons
         //  name              owner    kind         grade         damage clip shotMs reloadMs skill
         new(MachinegunLMG,    Heavy,   MachineGun,  Grade.Common, 34,    50,  100,   2800,    SkillName.SlowingSuppress),
         new(MachinegunReaper, Heavy,   MachineGun,  Rare,         55,    36,  150,   2600,    SkillName.HealingKill),
-        new(MinigunAvenger,   Heavy,   MachineGun,  Legendary,    19,    120, 50,    3600,    SkillName.Rage),
+        new(MinigunAvenger,   Heavy,   MachineGun,  Legendary,    38,    80,  100,   3600,    SkillName.Rage),
         new(AssaultScar,      Support, Rifle,       Grade.Common, 52,    25,  150,   1900,    SkillName.CritChance),
         new(AssaultFamas,     Support, Rifle,       Epic,         34,    32,  100,   1800,    SkillName.ZoomRepeatedBoost),
         new(ShotgunIss,       Scout,   Shotgun,     Grade.Common, 40,    6,   750,   2000,    SkillName.HasteHit),

@@ -37,7 +37,7 @@ public sealed class ArmoryTests
         // Both lean on the screen, so that muzzle and blade are through it.
         range.PlaceEnemy(ahead: 1, right: isMelee ? 0 : 0.5f);
         var screen = range.Screen(ahead: 0.48f, Layers.Default);
-        range.AimAt(range.Body with { Z = range.Body.Z + 30 });
+        range.AimAt(range.Body with { Y = 1.25f });
         Assert.Empty(range.Attack());
         screen.Layer = Layers.EnemyBarrier;
         Assert.Empty(range.Attack());

@@ -32,6 +32,16 @@ public sealed class WeaponHandlingTests
     }
 
     [Fact]
+    public void A_held_trigger_fires_as_often_as_the_weapons_card_says()
+    {
+        using var range = new FiringRange(WeaponName.MachinegunLMG);
+        var clip = (IConsumableWeapon)range.Weapon.Weapon;
+        range.Weapon.SetTryingToAttackActive(true);
+        range.Rig.Run(3);
+        Assert.InRange(clip.ClipSize - clip.AmmoInClip, 28, 32);
+    }
+
+    [Fact]
     public void Automatic_fire_waits_for_a_visible_enemy_near_the_crosshair()
     {
         using var range = new FiringRange(
@@ -87,7 +97,7 @@ public sealed class WeaponHandlingTests
             return range.Weapon.ComboAttackCount;
         }
 
-        Assert.Equal([1, 2, 0, 0, 1], new float[] { 2, 2, 4, -2, 2 }.Select(After));
+        Assert.Equal([1, 2, 0, 1, 0], new float[] { 2, 2, 4, 2, -4 }.Select(After));
     }
 
     [Fact]

@@ -36,8 +36,7 @@ public sealed class AimAssistant(AimAssistantConfiguration aimAssistantConfigura
 
     private IOwnedPlayer? player;
     private float distance;
-    private Camera? mainCamera;
-    private float aspectRatio = 1;
+    private Camera mainCamera = null!;
     private Mode? mode;
     private Routine? sensitivityRoutine;
 
@@ -61,16 +60,19 @@ public sealed class AimAssistant(AimAssistantConfiguration aimAssistantConfigura
         player is { IsAlive: true, IsStunned: false, IsCastingAnySkill: false, IsAimingWithSkill: false }
         && player.CurrentWeapon.State != WeaponState.Reloading;
 
-    private SceneObject Eye => mainCamera!.Object;
+    private SceneObject Eye => mainCamera.Object;
 
-    public void Setup(WeaponInfo config, LocalCharacter localCharacter) =>
-        (player, distance, Enabled) = (localCharacter.Model, config.MaxRange, config.AutoAim);
+    public void Setup(WeaponInfo config, LocalCharacter localCharacter)
+    {
+        (player, mainCamera) = (localCharacter.Model, localCharacter.OrbitCamera.CameraComponent);
+        (distance, Enabled) = (config.MaxRange, config.AutoAim);
+    }
 
     public void Disable() => StopRoutines();
 
     public void Update()
     {
-        if (!CanAim || mainCamera is null)
+        if (!CanAim)
         {
             MouseX = MouseY = 0;
         }
@@ -89,12 +91,6 @@ public sealed class AimAssistant(AimAssistantConfiguration aimAssistantConfigura
             Enter(Mode.Default, DefaultMultiplier);
             MouseX = MouseY = 0;
         }
-    }
-
-    protected override void OnStart()
-    {
-        mainCamera = Camera.Active;
-        aspectRatio = mainCamera?.Aspect ?? 1;
     }
 
     private void Enter(Mode next, float sensitivity)
@@ -123,7 +119,7 @@ public sealed class AimAssistant(AimAssistantConfiguration aimAssistantConfigura
     {
         var (sin, cos) = MathF.SinCos(index * (index + 1) / 2 * MathF.Tau / ExtraRaysCount);
         return MainRayOrigin
-            + new Vector2(cos / aspectRatio, sin) * aimAssistantConfiguration.AimAssistActivationRadius;
+            + new Vector2(cos / mainCamera.Aspect, sin) * aimAssistantConfiguration.AimAssistActivationRadius;
     }
 
     private bool ExtraRaysTest(LayerMask wanted)
@@ -144,7 +140,7 @@ public sealed class AimAssistant(AimAssistantConfiguration aimAssistantConfigura
     /// <summary>All test rays are parallel, and start beside the character.</summary>
     private Ray TestRay(Vector2 viewportPoint)
     {
-        var ray = new Ray(mainCamera!.ViewportPointToRay(viewportPoint).Origin, Eye.Forward);
+        var ray = new Ray(mainCamera.ViewportPointToRay(viewportPoint).Origin, Eye.Forward);
         return new(CrossUprightPlane(ray, Object.Position), ray.Direction);
     }
 

@@ -1,8 +1,8 @@
 using R3;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Realtime.Events;
+using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
-using Tarnvale.Common.Realtime.Data;
 
 namespace Tarnvale.Client.Weapons;
 
@@ -16,5 +16,8 @@ internal static class AimInterruptions
 
     /// <summary>A skill came on that the player had to trigger.</summary>
     public static bool IsDeliberateUse(this LocalCharacter character, SkillStateChangedEvent change) =>
-        change.Activated && character.Model.GetFirstOwnedSkill(change.SkillName)?.Info.Type != SkillType.Passive;
+        change.Activated
+        && !character
+            .SkillControllers.OfType<PassiveSkillController>()
+            .Any(skill => skill.SkillName == change.SkillName);
 }

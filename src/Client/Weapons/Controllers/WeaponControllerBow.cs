@@ -116,9 +116,9 @@ public sealed class WeaponControllerBow(LineRenderer lineRenderer) : WeaponContr
 
     private IEnumerable<Wait> Aim()
     {
-        lineRenderer.Enabled = true;
         while (LocalCharacter.IsAlive)
         {
+            lineRenderer.Enabled = !LocalCharacter.IsDead;
             var velocity = CurrentArrowVelocity;
             var (hit, count) = WeaponRaycasterBow.Test(
                 WeaponRaycaster.ShotOriginTransform.Position,

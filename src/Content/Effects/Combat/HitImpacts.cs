@@ -16,13 +16,13 @@ internal static class HitImpacts
     private static readonly Color Spark = Color.Hex(0xffd24a);
     private static readonly Color Core = Color.Hex(0xfffbe8);
 
-    public static HitImpactCollection Bullet { get; } = Of(1, SoundEvents.ImpactBody, Dust(1));
+    public static HitImpactCollection Bullet { get; } = Of(1.25f, SoundEvents.ImpactBody, Dust(1.5f));
 
     /// <summary>Small, because eight of them land at once.</summary>
-    public static HitImpactCollection Pellet { get; } = Of(0.65f, SoundEvents.ImpactBody, Dust(0.65f));
-    public static HitImpactCollection HeavyBullet { get; } = Of(1.7f, SoundEvents.ImpactBody, Dust(1.7f));
+    public static HitImpactCollection Pellet { get; } = Of(0.8f, SoundEvents.ImpactBody, Dust(0.95f));
+    public static HitImpactCollection HeavyBullet { get; } = Of(2, SoundEvents.ImpactBody, Dust(2.3f));
     public static HitImpactCollection Arrow { get; } =
-        Of(1.5f, SoundEvents.ImpactBody, Dust(0.9f, sound: null), StuckArrow());
+        Of(1.5f, SoundEvents.ImpactBody, Dust(1.2f, sound: null), StuckArrow());
     public static HitImpactCollection Blow { get; } =
         Of(1.8f, SoundEvents.ImpactMelee, Dust(1.3f, SoundEvents.ImpactMetal));
 
@@ -94,8 +94,9 @@ internal static class HitImpacts
                 Colors = color,
             },
             Sparks(color, 5),
-            Star(color, 0.55f, 0.11f),
-            Star(Core, 0.3f, 0.08f)
+            Star(color, 0.62f, 0.13f),
+            Star(Spark, 0.46f, 0.11f),
+            Star(Core, 0.32f, 0.1f)
         );
 
     private static Template<HitImpact> StuckArrow() =>

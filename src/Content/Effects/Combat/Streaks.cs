@@ -33,7 +33,7 @@ internal static class Streaks
             root =>
             {
                 root.Add(Ribbon(width, 0.05f, new((0, color), (0.4f, color), (1, color.WithAlpha(0)))));
-                root.Add(Ribbon(width * 0.45f, 0.035f, Gradient.FadeOut(Core, 0.4f)));
+                root.Add(Ribbon(width * 0.5f, 0.045f, Gradient.FadeOut(Core, 0.6f)));
                 return root.Add(new Trace { Speed = BulletSpeed });
             }
         );

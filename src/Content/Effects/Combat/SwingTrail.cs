@@ -25,8 +25,8 @@ internal sealed class SwingTrail(TrailRenderer ribbon) : Component, ILateUpdatab
         {
             StartWidth = width,
             EndWidth = 0,
-            Lifetime = 0.13f,
-            Colors = new((0, Color.White.WithAlpha(0.9f)), (0.35f, color.WithAlpha(0.75f)), (1, color.WithAlpha(0))),
+            Lifetime = 0.17f,
+            Colors = new((0, Color.White), (0.45f, color.WithAlpha(0.9f)), (1, color.WithAlpha(0))),
             Enabled = false,
         };
         node.Add(new SwingTrail(node.Add(ribbon)));

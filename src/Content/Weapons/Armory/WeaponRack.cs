@@ -16,7 +16,7 @@ public static class WeaponRack
 {
     private const float CameraFov = 55;
 
-    private static readonly Color Gunfire = Color.Hex(0xffb020);
+    private static readonly Color Gunfire = Color.Hex(0xff9a14);
     private static readonly Color Steel = Color.Hex(0xbfe4ff);
 
     // csharpier-ignore
@@ -84,13 +84,13 @@ public static class WeaponRack
         );
         return weapon.Kind switch
         {
-            MachineGun => WeaponViewTemplates.Gun(weapon.Name, color, new(0.5f, 0.09f, HitImpacts.Bullet)),
-            Rifle => WeaponViewTemplates.Gun(weapon.Name, color, new(0.42f, 0.08f, HitImpacts.Bullet)),
-            Shotgun => WeaponViewTemplates.Gun(weapon.Name, color, new(0.7f, 0.05f, HitImpacts.Pellet)),
+            MachineGun => WeaponViewTemplates.Gun(weapon.Name, color, new(0.55f, 0.14f, HitImpacts.Bullet)),
+            Rifle => WeaponViewTemplates.Gun(weapon.Name, color, new(0.48f, 0.12f, HitImpacts.Bullet)),
+            Shotgun => WeaponViewTemplates.Gun(weapon.Name, color, new(0.75f, 0.07f, HitImpacts.Pellet)),
             SniperRifle => WeaponViewTemplates.Gun(
                 weapon.Name,
                 color,
-                new(0.65f, 0.12f, HitImpacts.HeavyBullet, LeavesVapour: true)
+                new(0.7f, 0.17f, HitImpacts.HeavyBullet, LeavesVapour: true)
             ),
             WeaponKind.Longbow => WeaponViewTemplates.Bow(weapon.Name, color),
             Cleaver => WeaponViewTemplates.Melee(weapon.Name, color, trailWidth: 0.45f),
