@@ -26,7 +26,7 @@ internal static class DocksLayout
             new(new(-9.5f, 3.4f, -7.2f), new(-19, 1.2f, 3), new(-22, 1.2f, 0)),
             new(new(3, 3.4f, -7.6f), new(4, 1.2f, 12), new(4, 1.2f, 2)),
         ],
-        PrebattleCamera = new(new(21, 6, -3), new(4, -76, 0)),
+        PrebattleCamera = new(new(-23, 5.2f, -1.5f), new(1, 84, 0)),
         ResultsCamera = new(new(2.2f, 1.8f, -31), new(-7, -5, 0)),
         Middle =
         [

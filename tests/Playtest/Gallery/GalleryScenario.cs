@@ -13,6 +13,7 @@ public sealed class GalleryScenario() : Scenario("gallery", "Draw contact sheets
         ("poses", FigureSheets.Poses),
         ("weapons", FigureSheets.Weapons),
         ("icons", IconSheets.Draw),
+        ("arenas", ArenaViews.Draw),
     ];
 
     private readonly Option<string[]> only = new Option<string[]>("--section")

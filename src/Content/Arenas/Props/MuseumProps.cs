@@ -8,7 +8,7 @@ namespace Tarnvale.Content.Arenas.Props;
 
 internal static class MuseumProps
 {
-    private static readonly Color Bone = Hex(0xf0e2bc);
+    private static readonly Color Bone = Hex(0xd49a50);
     private static readonly Color Gold = Hex(0xe8b440);
     private static readonly Color Hollow = Hex(0x4a3c38);
 

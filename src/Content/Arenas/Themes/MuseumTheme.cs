@@ -102,7 +102,7 @@ internal sealed class MuseumTheme(ArenaLayout layout) : ArenaTheme(layout)
             Prop.Deck => Kit.Deck(size, Granite, Surface.Flags(Hex(0xdad2c0), 1.2f), Marble),
             Prop.Stairs => Kit.Stairs(size, Granite, Marble.Shaded(0.94f), Marble),
             Prop.Ramp => Kit.Ramp(size, Granite, Rose, Marble),
-            Prop.Parapet => Kit.Hoarding(size, new(Marble, new(0.32f, 40, 0, 0.12f, -0.42f, 0)), Marble),
+            Prop.Parapet => Kit.Hoarding(size, Surface.Ribs(Verdigris), Marble),
             Prop.Crate => Kit.Crate(size, Hex(0xd2a868)),
             Prop.Barrel => Kit.Urn(size, Marble)
                 .Foliage(new(0, size.Y + 0.1f, 0), 0.45f, Dice.Pick(Hex(0xe8608a), Hex(0x9a6ad8)), Dice, 6),

@@ -162,7 +162,7 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
     {
         var logs = new Surface(
             Dice.Pick(Hex(0xa86e40), Hex(0x8e5a38), Hex(0xc8924e)),
-            new(40, 0.34f, 0.43f, 0.06f, -0.3f, 0.07f)
+            new(40, 0.34f, 0, 0.06f, -0.3f, 0.07f)
         );
         var paint = Dice.Pick(Paints);
         var style = new BuildingStyle(Dice.Next(3) == 0 ? logs : Hex(0xf0e0c4), Beams, paint)

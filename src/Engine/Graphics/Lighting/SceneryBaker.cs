@@ -170,7 +170,8 @@ public static class SceneryBaker
                 return vertex;
 
             var tile = new Vector2(pattern.TileWidth, pattern.TileHeight);
-            var (place, groove) = (corner.Uv / tile, new Vector2(pattern.GrooveWidth) / tile);
+            // A shape's middle is the middle of a tile, so boards that are longer than the shape have no joint across it.
+            var (place, groove) = (corner.Uv / tile + new Vector2(0.5f), new Vector2(pattern.GrooveWidth) / tile);
             return vertex with
             {
                 Tile = new(place, groove.X, groove.Y),
