@@ -43,6 +43,9 @@ public static class ArenaSolids
     {
         solid.LocalEulerAngles = new(0, piece.Yaw, 0);
         solid.Layer = piece.Prop is Prop.Roof or Prop.Arch ? Layers.Ceiling : Layers.Default;
+        if (piece.Prop == Prop.Stall)
+            AddCanopy(solid, piece.Size);
+
         var (x, y, z) = (piece.Size.X / 2, piece.Size.Y, piece.Size.Z / 2);
         switch (piece.Shape)
         {
@@ -66,6 +69,14 @@ public static class ArenaSolids
                 AddBox(solid, piece.Size);
                 break;
         }
+    }
+
+    // It overhangs the way, and without a collider the camera would rise above it and lose the player.
+    private static void AddCanopy(SceneObject stall, Vector3 size)
+    {
+        var canopy = stall.AddChild("Canopy", new(0, size.Y - 0.25f, 0));
+        canopy.Layer = Layers.Ceiling;
+        AddBox(canopy, new(size.X + 0.3f, 0.5f, size.Z + 0.9f));
     }
 
     private static void AddBox(SceneObject solid, Vector3 size) =>
