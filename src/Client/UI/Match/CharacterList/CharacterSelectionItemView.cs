@@ -59,7 +59,7 @@ public sealed class CharacterSelectionItemView : View, ICharacterSelectionItemVi
             weaponView.DockBottom(GearHeight, new(0, 0, GearHeight + Gap, 0)),
             gadgetView.Size(GearHeight).At(Anchor.BottomRight)
         );
-        cooldownIndicator = Kit.Well(Kit.Icon("clock", 32), Kit.Heading().As(out cooldownLabel))
+        cooldownIndicator = Kit.Well(Kit.Icon("clock", 32), Kit.Heading().KeepCase().As(out cooldownLabel))
             .Gap(Space.S)
             .CenterAt(Anchor.Center, y: GearHeight / 2);
         activeGroup = Kit.Group(itemContentContainer.Fill(), cooldownIndicator).Fill(body);
