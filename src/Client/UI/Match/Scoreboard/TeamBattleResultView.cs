@@ -44,7 +44,12 @@ public sealed class TeamBattleResultView : View, ITeamBattleResultView
             .Pad(new(Space.M, 0))
             .Tall(40);
         this.Wide(888)
-            .AsColumn(Kit.Plate(Palette.Night, Slant.None).Fill(-Space.S), banner, captions, Kit.Column().Gap(Space.S).As(out displayedItemsRoot))
+            .AsColumn(
+                Kit.Plate(Palette.Night, Slant.None).Fill(-Space.S),
+                banner,
+                captions,
+                Kit.Column().Gap(Space.S).As(out displayedItemsRoot)
+            )
             .With(emptyItems)
             .Gap(Space.S);
         FillSeats();
