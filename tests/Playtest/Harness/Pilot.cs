@@ -25,7 +25,7 @@ public sealed class Pilot(GameRig rig)
 
     // The share of the aiming error that is taken out in a frame, and a first guess at what the mouse does.
     private const float AimEagerness = 0.3f;
-    private const float PixelsPerDegree = 7;
+    private const float PixelsPerDegree = 13.3f;
 
     private static readonly Key[] SkillKeys = [Key.Q, Key.G, Key.E, Key.H];
 

@@ -16,19 +16,23 @@ public static class StateComparison
         rig.Await(rig.Main.GameHub.GetRealtimeServers());
         var game = rig.Main.MetaGame;
         var stored = rig.Server.Running.StateOf(game.Player.Id);
-        var (client, server) = (Values(game.Player.State, game.Army.State), Values(stored.Player, stored.Army));
+        var client = Values(game.Player.State, game.WeeklyQuests.State, game.Army.State);
+        var server = Values(stored.Player, stored.Player.WeeklyQuests, stored.Army);
         if (!client.SetEquals(server))
             throw new PlaytestException(
                 $"The client has {string.Join(", ", client.Except(server).Take(5))}; the server has {string.Join(", ", server.Except(client).Take(5))}."
             );
     }
 
-    private static HashSet<string> Values(object player, object army)
+    private static HashSet<string> Values(object player, object weeklyQuests, object army)
     {
         var serializer = JsonSerializer.Create(new DefaultSerializerSettings());
         var (playerJson, armyJson) = (JObject.FromObject(player, serializer), JObject.FromObject(army, serializer));
         foreach (var name in ServersOwn)
             playerJson.Remove(name);
+
+        // The client's weekly track keeps a state of its own once it has been loaded.
+        playerJson["WeeklyQuests"] = JObject.FromObject(weeklyQuests, serializer);
         return
         [
             .. playerJson

@@ -16,6 +16,8 @@ public sealed class TourScenario() : Scenario("tour", "Open every screen and pop
         ("modes", LobbyLegs.Modes),
         ("leagues", LobbyLegs.Leagues),
         ("match", MatchLeg.Walk),
+        ("quests", QuestsLeg.Walk),
+        ("developer", DeveloperLeg.Walk),
     ];
 
     private readonly Option<string[]> only = new("--leg")
