@@ -3,6 +3,7 @@ using Tarnvale.Client.Match;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Realtime;
 using Tarnvale.Client.UI.Match;
+using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Input;
@@ -108,6 +109,24 @@ public sealed class RoomControllerTests : IDisposable
         Assert.DoesNotContain(nameof(PrebattleScreen), rig.VisitedScreens);
         Assert.Empty(World.Current.Scenes.FindAll<NetworkCharacter>(includeInactive: true));
         Assert.Null(Camera.Active);
+    }
+
+    [Fact]
+    public void A_med_kit_used_in_a_match_is_gone_from_the_army_when_the_room_is_left()
+    {
+        rig.JoinCheatRoom();
+        var character = rig.Spawn();
+        var (game, info) = (rig.Room.Game, character.Model.Info);
+        var kit = new SupportIdentity(info.SupportName);
+        var before = rig.Main.MetaGame.Army.Inventory.CountItems(kit);
+        rig.Cheat(CheatType.OneHp);
+        rig.Until(() => character.Model.CanUseFirstAidKit);
+        character.UseSkill(info.SupportSkillName);
+        rig.Until(() => game.Consumables.Players[game.LocalPlayerId].TotalSupportsUsed == 1);
+
+        rig.Realtime.Disconnect(DisconnectReason.ManualDisconnect);
+
+        Assert.Equal(before - 1, rig.Main.MetaGame.Army.Inventory.CountItems(kit));
     }
 
     private void Die(LocalCharacter character)
