@@ -16,6 +16,8 @@ public class ScriptedHub : DispatchProxy
 
     public void Answer<T>(string method, Func<object?[], Task<ResponseOption<T>>> answer) => answers[method] = answer;
 
+    public void Answer(string method, ResponseOption answer) => answers[method] = _ => Task.FromResult(answer);
+
     public void Succeed<T>(string method, Func<T> data) =>
         Answer(method, _ => Task.FromResult(ResponseOk.CreateOption(data())));
 

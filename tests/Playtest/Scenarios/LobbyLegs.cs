@@ -66,6 +66,18 @@ public static class LobbyLegs
         rig.DismissPopUps();
     }
 
+    public static void LevelUp(GameRig rig)
+    {
+        rig.Await(rig.Main.GameHub.Cheat_LevelUpPlayer());
+        // A new level is rewarded by the next lobby.
+        rig.Click("Mode");
+        rig.Click("back");
+        rig.Until(() => rig.Reads(LocKeys.PopUpKeys.RewardTitleLevelUp.Localized()));
+        rig.WaitFor<RewardScreen>();
+        rig.Shot("level-up");
+        rig.DismissPopUps();
+    }
+
     public static void Modes(GameRig rig)
     {
         rig.Click("Mode");

@@ -13,6 +13,7 @@ public sealed class TourScenario() : Scenario("tour", "Open every screen and pop
         ("lobby", LobbyLegs.Lobby),
         ("nickname", LobbyLegs.Nickname),
         ("settings", LobbyLegs.Settings),
+        ("level-up", LobbyLegs.LevelUp),
         ("modes", LobbyLegs.Modes),
         ("leagues", LobbyLegs.Leagues),
         ("match", MatchLeg.Walk),

@@ -41,6 +41,8 @@ public sealed class RewardContentIconsFactory
             ExperienceContent => Sprites.Get("experience"),
             DailyQuestKeyContent => Sprites.Get("key_daily"),
             WeeklyQuestKeyContent => Sprites.Get("key_weekly"),
-            _ => throw new NotImplementedException($"There is no icon for {content.GetType().Name}."),
+            _ => throw new NotImplementedException(
+                $"The content drop configuration of type {content.GetType().Name} is not supported."
+            ),
         };
 }
