@@ -104,7 +104,7 @@ public static class Avatars
     // The body's shape also stops other players' motors, so it stands still while the model runs inside it.
     private static AimAssistantTarget HitShapes(SceneObject root, Skeleton rig, Physique body)
     {
-        var head = rig[Bone.Head].AddChild("HeadShape", new(0, 0.13f * body.Head, 0));
+        var head = rig[Bone.Head].AddChild("HeadShape", rig[Bone.Eyes].LocalPosition);
         head.Tag = Tags.Head;
         var trunk = root.AddChild("BodyShape", new(0, BodyHeight / 2, 0));
         var generous = root.AddChild("AimTarget", new(0, 0.95f, 0));

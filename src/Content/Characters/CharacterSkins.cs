@@ -7,16 +7,30 @@ using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Content.Characters;
 
-/// <summary>Every skin as the client wears it. Meshes are built on first use and kept for the whole run.</summary>
+/// <summary>Every skin as the client wears it. A mesh never changes, so it is built once for the whole run.</summary>
 public static class CharacterSkins
 {
     private static readonly Dictionary<CharacterSkinName, CharacterSkinConfig> Skins = CharacterDesigns
         .All.SelectMany(design => design.Outfits.Select(outfit => Describe(design, outfit)))
         .ToDictionary(skin => skin.CharacterSkinName);
 
-    public static CharacterSkinsConfig Config() => new() { CharacterSkins = [.. Skins.Values] };
+    private static readonly Lazy<Task> Preparation = new(() => Task.Run(BuildMeshes));
+
+    /// <summary>Also starts building the meshes in the background, so that no spawn and no list of skins waits for one.</summary>
+    public static CharacterSkinsConfig Config()
+    {
+        _ = Preparation.Value;
+        return new() { CharacterSkins = [.. Skins.Values] };
+    }
 
     public static CharacterSkinConfig Of(CharacterSkinName name) => Skins[name];
+
+    // A fault here is met again, and reported, where the mesh is first worn.
+    private static void BuildMeshes()
+    {
+        foreach (var skin in Skins.Values)
+            _ = skin.CharacterSkinMesh.Hull;
+    }
 
     private static CharacterSkinConfig Describe(CharacterDesign design, Outfit outfit)
     {

@@ -26,7 +26,7 @@ public sealed class Mannequin
         );
         if (weapon is not { } held)
         {
-            carriage = new BareCarriage(design.Physique);
+            carriage = new BareCarriage();
             Avatar.Animator.Controller = CharacterControllers.BareHands;
             return;
         }

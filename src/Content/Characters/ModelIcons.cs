@@ -8,7 +8,7 @@ using Tarnvale.GameData.Fighters;
 
 namespace Tarnvale.Content.Characters;
 
-/// <summary>The icons that are painted from models. Nothing is built or painted until an icon is first drawn.</summary>
+/// <summary>The icons that are painted from models. Each is painted when it is first drawn.</summary>
 public static class ModelIcons
 {
     private static readonly Vector2 Square = new(256, 256);
@@ -20,7 +20,7 @@ public static class ModelIcons
         {
             Register($"avatar_{design.Name}", Square, () => Portrait(design.Outfits[0].Name, 0.72f, drop: 0.03f));
             foreach (var outfit in design.Outfits)
-                Register($"skin_{outfit.Name}", Square, () => Portrait(outfit.Name, 1.24f, drop: 0.16f));
+                Register($"skin_{outfit.Name}", Square, () => Portrait(outfit.Name, 1.06f, drop: 0.1f));
         }
         foreach (var weapon in Enum.GetValues<WeaponName>())
             Register($"weapon_{weapon}", Wide, () => Picture(WeaponModels.Of(weapon)));

@@ -28,14 +28,7 @@ public sealed class SolverTests : IDisposable
         hand = elbow.AddChild("hand", new(0, -0.5f, 0));
 
         body.Add<Animator>();
-        body.Add(
-            new ReachSolver(shoulder, elbow, hand)
-            {
-                TargetName = "Grip",
-                Elbow = -Vectors.Right,
-                ReleaseParameter = "Release",
-            }
-        );
+        body.Add(new ReachSolver(shoulder, elbow, hand) { Elbow = -Vectors.Right, ReleaseParameter = "Release" });
         aim = body.Add(new AimSolver(chest, spine, chest));
     }
 
@@ -53,7 +46,7 @@ public sealed class SolverTests : IDisposable
         body.EulerAngles = new(0, 90, 0);
         aim.LookTarget = SceneObject.Spawn("Look");
         aim.LookTarget.EulerAngles = new(-30, 90, 0);
-        var grip = chest.AddChild("Grip", new(0, 0, 0.6f));
+        var grip = body.Get<ReachSolver>().Target = chest.AddChild("Grip", new(0, 0, 0.6f));
 
         for (var frame = 0; frame < 30; frame++)
         {
@@ -69,17 +62,16 @@ public sealed class SolverTests : IDisposable
     }
 
     [Fact]
-    public void A_hand_finds_a_new_grip_stretches_for_a_far_one_and_lets_go_when_told()
+    public void A_hand_takes_a_near_grip_stretches_for_a_far_one_and_lets_go_when_told()
     {
         world.Frame();
-        var grip = chest.AddChild("Grip", new(0, 0, 0.6f));
+        var grip = body.Get<ReachSolver>().Target = chest.AddChild("Grip", new(0, 0, 0.6f));
         world.Frame();
         Near.Equal(new(0, 1.5f, 0.6f), hand.Position);
         Near.Equal(new(-0.4f, 1.5f, 0.3f), elbow.Position);
 
-        grip.Destroy();
-        chest.AddChild("Grip", new(0, 0, 5));
-        world.Frames(2);
+        grip.LocalPosition = new(0, 0, 5);
+        world.Frame();
         Near.Equal(new(0, 1.5f, 1), hand.Position);
 
         body.Get<Animator>().SetFloat("Release", 1);

@@ -1,5 +1,6 @@
 using Tarnvale.Common;
 using Tarnvale.Content.Characters.Wardrobe;
+using Tarnvale.Engine.Graphics.Modelling;
 using static Tarnvale.Common.CharacterSkinName;
 
 namespace Tarnvale.Content.Characters.Cast;
@@ -18,7 +19,7 @@ internal static class Brogan
                 new(
                     HeavyCommon,
                     Livery.Of(0xe8742a, 0x44587c, 0xffc530, 0x5c4436, 0xaab4c2, 0xfff2b0, 0xf0b48e, 0xb8481e),
-                    [Hair.Nape, Hats.Miner, Hair.Beard(13), Hair.Moustache, Shoulders.Plates(1), Packs.AmmoDrum]
+                    [Hair.Nape, Hats.Miner, Hair.Beard(17), Hair.Moustache, Shoulders.Plates(1), Packs.AmmoDrum]
                 ),
                 new(
                     HeavyRare1,
@@ -55,6 +56,9 @@ internal static class Brogan
         f.Trunk(c.Cloth);
         f.Layer(15, 375, 1.4f, [13, 20, 24, 31, 42, 48.5f], c.Main, c.Accent, c.Main);
         f.Braces(c.Gear, 2.8f);
+        using (f.OnTrunk())
+            f.Kit.BothSides(_ => f.Kit.Box(f.Surface(29, 33, 3), new(7.5f, 5, 2.4f), c.Metal, 0, new(0, 24, 0)));
+        f.Collar(c.Cloth, 12.5f, 8);
         f.Belt(c.Gear, height: 9);
         f.Arms(c.Cloth, 0.26f, c.Cloth.Shaded(1.3f));
         f.Gloves(c.Gear, c.Gear.Shaded(1.3f), cuff: 12);

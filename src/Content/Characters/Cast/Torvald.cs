@@ -17,7 +17,7 @@ internal static class Torvald
                 //                               main      cloth     accent    gear      metal     light     skin      hair
                 new(
                     MeleeCommon,
-                    Livery.Of(0xb8342e, 0x484050, 0x2f6ab8, 0x5a3824, 0xaab4c2, 0xffd070, 0xeaa880, 0xf4c040),
+                    Livery.Of(0xb8342e, 0x484050, 0x2f6ab8, 0x5a3824, 0xaab4c2, 0xffd070, 0xeaa880, 0xf8b030),
                     [
                         Hair.Crest,
                         Hair.Goatee,

@@ -13,9 +13,7 @@ public static class CharacterControllers
 {
     private static readonly ConcurrentDictionary<(CharacterName, WeaponName), AnimatorController> Built = new();
 
-    /// <summary>One for everybody, so it is posed for a middling physique.</summary>
-    public static AnimatorController BareHands { get; } =
-        Build(new BareCarriage(CharacterDesigns.Of(CharacterName.Support).Physique));
+    public static AnimatorController BareHands { get; } = Build(new BareCarriage());
 
     public static AnimatorController For(CharacterName character, WeaponName weapon) =>
         Built.GetOrAdd((character, weapon), _ => Build(CarriageOf(CharacterDesigns.Of(character).Physique, weapon)));
@@ -42,7 +40,7 @@ public static class CharacterControllers
 
         var arms = controller.AddLayer();
         var ready = arms.Add(carriage.Ready);
-        arms.Add(Posing.Breathing("Idle", carriage.AtEase)).EnterOn(onShow, fade: 0);
+        arms.Add(Posing.Waiting("Idle", carriage.AtEase)).EnterOn(onShow, fade: 0);
         carriage.AddActions(controller, arms, ready);
 
         AddGrenades(controller.AddLayer());

@@ -63,6 +63,7 @@ internal static class Footwork
 
     private static Pose Swaying(Pose pose, float phase) =>
         pose.Put(Bone.Hips, new(0, 0.5f * Wave(phase), 0))
+            .Eyes(Math.Min(1, Math.Abs(phase - 0.8f) * 32))
             .Turn(Bone.Cape, 2 + 2 * Wave(phase), 0, 2 * Wave(phase + 0.3f))
             .Turn(Bone.Tail, 2 * Wave(phase + 0.2f), 0, 4 * Wave(phase));
 

@@ -14,19 +14,22 @@ internal sealed class GunCarriage(Physique body, Gun gun) : Carriage
 {
     private static readonly Vector3 Cupped = new(-15, 45, 70);
 
+    // Towards the sight line of the camera, which looks over the right shoulder and would otherwise see only the butt.
+    private static readonly Vector3 ToedOut = new(-2, 5, 0);
+
     public override string Family => "BaseAnimatorControllerFirearm";
 
     public override Pose AtEase =>
         gun.IsHeldAtHip
-            ? Gripping(Shoulders(8, -3).Hold(new(body.Waist - 3, -21, body.Depth + 9), new(-6, -62, 0)))
+            ? Gripping(Shoulders(8, -3).Hold(new(body.Waist - 4, -24, body.Depth + 12), new(-14, -74, 0)))
             : Gripping(Shoulders(6, -2).Hold(new(13, -9, body.Depth + 9), new(-24, -70, 0)));
 
     public override Motion Ready => Breathing("Hold", Aiming);
 
     private Pose Aiming =>
         gun.IsHeldAtHip
-            ? Gripping(Shoulders(42, 3).Hold(new(body.Waist + 2, -9, 15)))
-            : Gripping(Shoulders(36, 6).Hold(new(8 + body.Depth * 0.6f, 7, 22))).Turn(Bone.Head, 3, 0, -6);
+            ? Gripping(Shoulders(52, 3).Hold(new(body.Shoulders + 9, -4, 14), ToedOut))
+            : Gripping(Shoulders(44, 6).Hold(new(body.Shoulders + 2, 7, 19), ToedOut)).Turn(Bone.Head, 3, 0, -6);
 
     public override void AddActions(AnimatorController controller, AnimatorLayer arms, AnimatorState ready)
     {

@@ -38,19 +38,26 @@ internal static class Posing
     public static Pose Foot(this Pose pose, int side, Vector3 place, Vector3 turn = default) =>
         pose.Put(Bone.Step(side), place, turn);
 
-    public static Pose Hanging(this Pose pose, int side, Physique body) =>
-        pose.Hand(side, new(side * (body.Shoulders + 9), 13 - body.Arm, 8), new(68, 0, side * 6));
-
     public static Pose OnHip(this Pose pose, int side, Physique body) =>
         pose.Hand(side, new(side * (body.Waist + 6), -20, 4), new(50, side * -70, 0));
 
-    /// <summary>A pose that breathes.</summary>
-    public static AnimationClip Breathing(string name, Pose pose) =>
+    public static Pose Eyes(this Pose pose, float openness) => pose.Scale(Bone.Eyes, 1, Math.Max(0.14f, openness), 1);
+
+    /// <summary>A pose that breathes and glances about.</summary>
+    public static AnimationClip Waiting(string name, Pose pose) =>
         AnimationClip.Looping(
             name,
-            3,
-            phase => pose.Turn(Bone.Chest, 1.2f * Wave(phase)).Hold(new(0, 0.5f * Wave(phase - 0.15f), 0))
+            9,
+            phase =>
+                Breath(pose, 3 * phase)
+                    .Turn(Bone.Head, 2 * Wave(2 * phase), 13 * MathF.Pow(Wave(phase), 3), 2 * Wave(phase))
         );
 
+    public static AnimationClip Breathing(string name, Pose pose) =>
+        AnimationClip.Looping(name, 3, phase => Breath(pose, phase));
+
     public static float Wave(float phase) => MathF.Sin(phase * MathF.Tau);
+
+    private static Pose Breath(Pose pose, float phase) =>
+        pose.Turn(Bone.Chest, 1.2f * Wave(phase)).Hold(new(0, 0.5f * Wave(phase - 0.15f), 0));
 }

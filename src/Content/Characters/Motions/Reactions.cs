@@ -42,6 +42,7 @@ internal static class Reactions
                     .Turn(Bone.Spine, 14 - 7 * Wave(phase + 0.25f), 0, 9 * Wave(phase))
                     .Turn(Bone.Head, 14 + 12 * Wave(phase + 0.1f), 0, 16 * Wave(phase - 0.15f))
                     .Hold(new(0, -13, -4), new(22, 0, 0))
+                    .Eyes(0.45f)
                     .Set(AimRelease, 1)
         );
 
@@ -55,6 +56,7 @@ internal static class Reactions
                 .Turn(Bone.Chest, -4, 0, 6)
                 .Turn(Bone.Neck, -6)
                 .Turn(Bone.Head, -8, 40)
+                .Eyes(0)
                 .Turn(Bone.Cape, 0)
                 .Turn(Bone.Arm(Right), 12, 0, 105)
                 .Turn(Bone.Forearm(Right), 0, 0, 45)

@@ -13,6 +13,9 @@ internal static class Bone
     public const string Neck = "jnt_neck";
     public const string Head = "jnt_head";
 
+    /// <summary>Flattened to shut the eyes.</summary>
+    public const string Eyes = "jnt_eyes";
+
     /// <summary>Swings whatever hangs from the shoulders.</summary>
     public const string Cape = "jnt_cape";
 

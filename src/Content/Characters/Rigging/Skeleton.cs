@@ -13,6 +13,10 @@ internal sealed class Skeleton
     public const float Centimetre = 0.01f;
     public const float AnkleHeight = 11;
     public const float PalmReach = 7;
+    public const float HeadCentre = 13;
+
+    /// <summary>The parameter by which a pose takes the arms away from their solvers.</summary>
+    public const string ArmRelease = "ArmRelease";
 
     private readonly Dictionary<string, SceneObject> nodes = [];
     private readonly List<SceneObject> bones = [];
@@ -27,6 +31,7 @@ internal sealed class Skeleton
         AddBone(Bone.Chest, Bone.Spine, 0, 17, 0);
         AddBone(Bone.Neck, Bone.Chest, 0, 21, 0);
         AddBone(Bone.Head, Bone.Neck, 0, 7, 1);
+        AddBone(Bone.Eyes, Bone.Head, 0, HeadCentre * physique.Head, 0);
         AddBone(Bone.Cape, Bone.Chest, 0, 19, -physique.Depth * 0.8f);
         AddBone(Bone.Tail, Bone.Head, 0, 20, -14);
         AddNode(Bone.Aim, Bone.Chest, 0, 0, 0);
@@ -57,7 +62,14 @@ internal sealed class Skeleton
         var hand = AddBone(Bone.Hand(side), Bone.Forearm(side), 0, -physique.Arm / 2, 0);
         AddNode(Bone.Palm(side), Bone.Hand(side), 0, 0, PalmReach);
         var wrist = AddNode(Bone.Grip(side), Bone.Hold, 0, 0, 0).AddChild("wrist", new(0, 0, -PalmReach * Centimetre));
-        AddLimb(new(arm, forearm, hand) { Target = wrist, Elbow = new(side * 0.75f, -0.7f, -0.55f) });
+        AddLimb(
+            new(arm, forearm, hand)
+            {
+                Target = wrist,
+                Elbow = new(side * 0.6f, -0.8f, -0.55f),
+                ReleaseParameter = ArmRelease,
+            }
+        );
     }
 
     private void AddLeg(int side, Physique physique)

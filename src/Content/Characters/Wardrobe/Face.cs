@@ -55,14 +55,16 @@ internal sealed record Face(float Jaw, float Eyes, uint Iris, float Brows, float
         var (top, bottom) = (Eyes / 2, -Eyes / 2);
         var (inner, outer) = (top - Frown * 0.55f, top);
         var lash = HasLashes ? 1.1f : 0.6f;
-        f.Kit.Mark(Color.White, 0.1f, (2.7f, inner), (2.8f, bottom + 1), (4, bottom), (7, bottom), (8.2f, bottom + 1.2f), (8.3f, outer))
+        f.Follow(Bone.Eyes);
+f.Kit.Mark(Color.White, 0.1f, (2.7f, inner), (2.8f, bottom + 1), (4, bottom), (7, bottom), (8.2f, bottom + 1.2f), (8.3f, outer))
             .Oval(Color.Hex(Iris), new(5, -0.1f, 0.2f), 3.7f, Eyes)
             .Oval(Livery.Ink, new(4.9f, 0, 0.3f), 2, Eyes * 0.58f, 6)
             .Oval(Color.White, new(5 + side * 0.8f, Eyes * 0.12f, 0.4f), 1.2f, 1.2f, 4)
             .Mark(Livery.Ink, 0.5f, (2.4f, inner - 0.4f), (8.4f, outer - 0.5f), (8.2f + lash, outer + lash), (2.6f, inner + 0.45f))
             .Mark(f.Livery.Skin.Shaded(0.9f), 0.45f, (2.6f, inner + 0.2f), (8.2f, outer + 0.3f), (3, outer + 0.4f));
 
-        var brow = top + 1.9f;
+        f.Follow(Bone.Head);
+var brow = top + 1.9f;
         f.Kit.Mark(f.Livery.Hair.Shaded(0.7f), 0.55f, (1.8f, brow - Frown), (9, brow - 0.1f), (7.4f, brow + Brows), (2, brow - Frown + Brows));
     }
 

@@ -53,7 +53,7 @@ internal sealed class Figure
     public MeshBuilder.SavedState On(string bone, float scale = 1) => On(bone, bone, default, scale);
 
     /// <summary>From the middle of an average head, which reaches 13.5 to the sides, 14 ahead and 16.5 up and down.</summary>
-    public MeshBuilder.SavedState OnHead() => On(Bone.Head, Bone.Head, new(0, 13, 0), Body.Head);
+    public MeshBuilder.SavedState OnHead() => On(Bone.Head, Bone.Head, new(0, Skeleton.HeadCentre, 0), Body.Head);
 
     /// <summary>From the hips, as <see cref="Torso"/> is, but fixed to one bone.</summary>
     public MeshBuilder.SavedState OnTrunk(string bone = Bone.Chest) => On(bone, Bone.Hips, default, 1);
@@ -65,6 +65,8 @@ internal sealed class Figure
         BendTo(Bone.Chest, new(0, 14, 0), new(0, 12, 0));
         return scope;
     }
+
+    public void Follow(string bone) => Kit.Bone = skeleton.IndexOf(bone);
 
     public void BendTo(string bone, Vector3 pivot, Vector3 reach) =>
         Kit.Joint = new(skeleton.IndexOf(bone), pivot, reach);
@@ -114,7 +116,7 @@ internal sealed class Figure
     {
         var size = Skeleton.Centimetre * scale;
         var scope = Kit.At(skeleton[from].Position + offset * size, scale: new(size));
-        Kit.Bone = skeleton.IndexOf(bone);
+        Follow(bone);
         return scope;
     }
 }

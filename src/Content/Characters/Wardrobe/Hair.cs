@@ -90,7 +90,7 @@ internal static class Hair
     public static void Crest(Figure f)
     {
         using var head = f.OnHead();
-        f.Dome(Color.Lerp(f.Livery.Skin, f.Livery.Hair, 0.3f), 0.2f, [9, 9.5f, 1, 1, -6, -8]);
+        f.Dome(f.Livery.Hair * new Color(0.55f, 0.42f, 0.6f), 0.3f, [9, 9.5f, 0, 1, -7, -9]);
         f.Kit.Profile(
             [
                 new(13, 8),
@@ -174,23 +174,49 @@ internal static class Hair
             using var head = f.OnHead();
             f.Kit.Loft(
                 [
-                    new(-14 - length, 3, 2.5f, 10),
-                    new(-12 - length * 0.6f, 10, 7.5f, 8),
+                    new(-14 - length, 3, 2.5f, f.Body.Depth),
+                    new(-12 - length * 0.6f, 10, 7.5f, f.Body.Depth - 7),
                     new(-14, 13.6f, 11.5f, 4.4f),
-                    new(-10.6f, 14, 11.5f, 3.4f),
+                    new(-7.6f, 14.2f, 11.5f, 3.4f),
                     new(-1, 14.2f, 5, 3),
                 ],
                 f.Livery.Hair,
                 8,
                 0.3f
             );
+            f.Kit.Mark(
+                    Color.Hex(0x4a1c1c),
+                    15.4f,
+                    (-6.4f, -8.6f),
+                    (6.4f, -8.6f),
+                    (4.6f, -11.2f),
+                    (1.8f, -12.2f),
+                    (-1.8f, -12.2f),
+                    (-4.6f, -11.2f)
+                )
+                .Mark(
+                    Color.White,
+                    15.5f,
+                    (-5.6f, -8.8f),
+                    (5.6f, -8.8f),
+                    (4.2f, -10.6f),
+                    (1.6f, -11.3f),
+                    (-1.6f, -11.3f),
+                    (-4.2f, -10.6f)
+                );
         };
 
     public static void Moustache(Figure f)
     {
         using var head = f.OnHead();
         f.Kit.BothSides(_ =>
-            f.Kit.Tuft(new(0.2f, -7, 14.2f), new(4.6f, -8, 14), new(11, -7, 12.4f), 2.2f, f.Livery.Hair.Shaded(1.08f))
+            f.Kit.Tuft(
+                new(0.1f, -7, 15.2f),
+                new(5, -7.8f, 15.2f),
+                new(11.5f, -6, 13.2f),
+                2.2f,
+                f.Livery.Hair.Shaded(1.08f)
+            )
         );
     }
 

@@ -188,9 +188,9 @@ internal static class Packs
                     10,
                     new(90, 0, 0)
                 );
-                foreach (var roll in (ReadOnlySpan<float>)[18, 138, 258])
-                    using (kit.At(new(0, -5, 7.2f), new(0, 0, roll)))
-                        kit.Mark(c.Accent, 0, (0, 0), (17.2f, -5), (14, 10));
+                using var planks = kit.At(new(0, -5, 7.2f), new(0, 0, 24));
+                kit.Mark(c.Accent, 0, (-4.5f, -18), (4.5f, -18), (4.5f, 18), (-4.5f, 18));
+                kit.BothSides(_ => kit.Mark(c.Gear, 0, (10.6f, -15), (11.4f, -15), (11.4f, 15), (10.6f, 15)));
             }
         );
 

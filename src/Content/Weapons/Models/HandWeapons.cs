@@ -43,8 +43,17 @@ internal static class HandWeapons
                     .Block(Steel, 2, (-2, 12), (2, 27));
                 s.Kit.Lathe(
                     new(0, 45, 0),
-                    [new(0, -3), new(17, -3), new(22, 3), new(20.4f, 3), new(16, -1), new(0, -1)],
-                    [Iron, Black, Steel, Iron, Black],
+                    [
+                        new(0, -3),
+                        new(8, -3),
+                        new(11, -3),
+                        new(17, -3),
+                        new(22, 3),
+                        new(20.4f, 3),
+                        new(16, -1),
+                        new(0, -1),
+                    ],
+                    [Iron, Steel, Iron, Color.Hex(0xc8402e), Steel, Iron, Black],
                     14,
                     new(0, 0, -90)
                 );
@@ -76,7 +85,7 @@ internal static class HandWeapons
             }
         )
         {
-            Tip = new(0, 65, 24),
+            Tip = new(0, 58, 24),
         };
 
     public static MeleeWeapon Briar { get; } =

@@ -8,7 +8,7 @@ internal static class MachineGuns
     public static Gun Jackhammer { get; } =
         new(s =>
         {
-            var paint = Color.Hex(0xf0a020);
+            var paint = Color.Hex(0x58b4c0);
             s.PistolGrip(Black)
                 .Plate(Iron, 9, (-12, 5), (30, 4), (30, 16), (-8, 17), (-12, 14))
                 .Plate(paint, 10.5f, (0, 12), (26, 12), (26, 18), (22, 20), (3, 20))

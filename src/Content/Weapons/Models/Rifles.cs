@@ -50,7 +50,7 @@ internal static class Rifles
     public static Gun Remedy { get; } =
         new(s =>
         {
-            var (shell, paint) = (Color.Hex(0xeef2ee), Color.Hex(0x23b08c));
+            var (shell, paint) = (Color.Hex(0x2a7486), Color.Hex(0xeef2ee));
             s.PistolGrip(Iron)
                 .Plate(shell, 7.6f, (-9, 6), (-4, 3), (34, 4), (40, 8), (38, 14), (-5, 15), (-9, 12))
                 .Block(paint, 8.2f, (22, 3), (34, 9))

@@ -7,8 +7,6 @@ namespace Tarnvale.Engine.Animation.Solvers;
 /// <summary>Corrects a pose after animation. It belongs on or below an animator, and works only while that does.</summary>
 public abstract class PoseSolver : Component
 {
-    private Animator? animator;
-
     private protected PoseSolver() { }
 
     /// <summary>From 0, which leaves the animated pose alone, to 1.</summary>
@@ -17,32 +15,37 @@ public abstract class PoseSolver : Component
     /// <summary>A float parameter by which clips take the bones back: at 1 the solver lets go, as a hand does to reload.</summary>
     public string? ReleaseParameter { get; init; }
 
-    private protected Animator Animator =>
-        animator ?? throw new InvalidOperationException($"{Object} has no animator on it or above it.");
+    // Found on first use and not at the start, which comes too late for the first picture of a figure made mid-frame.
+    private Animator Animator => field ??= TakeBones();
 
     private protected abstract IEnumerable<SceneObject> Bones { get; }
 
-    /// <summary>Solves once, for a pose that was sampled by hand.</summary>
-    public void Apply() => Solve(Weight);
-
-    protected override void OnStart()
+    /// <summary>Solves now. Frames do it by themselves; a pose that was sampled by hand needs the call.</summary>
+    public void Apply()
     {
-        animator = Object.FindInParents<Animator>();
-        foreach (var bone in Bones)
-            Animator.Rig.Drive(bone);
+        var weight = Maths.Clamp01(Weight * (ReleaseParameter is null ? 1 : 1 - Animator.GetFloat(ReleaseParameter)));
+        if (weight > 0)
+            Solve(weight);
     }
 
     protected override void OnEnabled() => World.Current.Module<Roster>().Join(this);
 
     private protected abstract void Solve(float weight);
 
+    private Animator TakeBones()
+    {
+        var animator =
+            Object.FindInParents<Animator>()
+            ?? throw new InvalidOperationException($"{Object} has no animator on it or above it.");
+        foreach (var bone in Bones)
+            animator.Rig.Drive(bone);
+        return animator;
+    }
+
     private void Step()
     {
-        if (animator is not { IsActiveAndEnabled: true })
-            return;
-        var weight = Maths.Clamp01(Weight * (ReleaseParameter is null ? 1 : 1 - animator.GetFloat(ReleaseParameter)));
-        if (weight > 0)
-            Solve(weight);
+        if (Animator.IsActiveAndEnabled)
+            Apply();
     }
 
     private sealed class Roster() : PhaseRoster<PoseSolver>(FramePhase.AimSolvers, static solver => solver.Step());

@@ -5,7 +5,7 @@ using Tarnvale.Engine.Scenes;
 namespace Tarnvale.Engine.Animation.Solvers;
 
 /// <summary>
-/// Bends a limb of two bones so that its end sits on a target: a hand on a grip. Limbs are solved after the aim, in the
+/// Bends a limb of two bones so that its end takes the pose of a target: a hand on a grip. Limbs are solved after the aim, in the
 /// order in which their solvers were added.
 /// </summary>
 public sealed class ReachSolver(SceneObject upper, SceneObject lower, SceneObject end) : PoseSolver
@@ -13,14 +13,8 @@ public sealed class ReachSolver(SceneObject upper, SceneObject lower, SceneObjec
     /// <summary>While there is none, or it is inactive, the limb keeps its animated pose.</summary>
     public SceneObject? Target { get; set; }
 
-    /// <summary>If set, the target is whichever object of this name is below the animator: a grip on the weapon now held.</summary>
-    public string? TargetName { get; init; }
-
     /// <summary>Where the elbow points, in the space of the upper bone's parent. Zero keeps the animated direction.</summary>
     public Vector3 Elbow { get; set; }
-
-    /// <summary>Whether the end also takes the target's rotation, rather than keeping the one it was animated to.</summary>
-    public bool MatchesRotation { get; set; } = true;
 
     public override int UpdateOrder => 1;
 
@@ -28,14 +22,13 @@ public sealed class ReachSolver(SceneObject upper, SceneObject lower, SceneObjec
 
     private protected override void Solve(float weight)
     {
-        if (TargetName is not null && Target?.IsSelfOrDescendantOf(Animator.Object) != true)
-            Target = Animator.Object.FindDescendant(TargetName);
+        // In a figure that is posed outside any scene, nothing is active.
         if (Target is null || Target.IsActiveInHierarchy != end.IsActiveInHierarchy)
             return;
 
         var (shoulder, elbow, wrist) = (upper.Position, lower.Position, end.Position);
         var goal = Vector3.Lerp(wrist, Target.Position, weight);
-        var endRotation = MatchesRotation ? Rotations.Slerp(end.Rotation, Target.Rotation, weight) : end.Rotation;
+        var endRotation = Rotations.Slerp(end.Rotation, Target.Rotation, weight);
         var along = (goal - shoulder).Normalized();
         if (along == Vector3.Zero)
             return;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Tarnvale.Engine.Mathematics;
@@ -34,13 +35,21 @@ public sealed class ModelPicture
     public Daylight Light { get; init; } = Daylight.Studio;
 
     /// <summary>Premultiplied pixels, bottom row first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Pixel[] Paint(int width, int height)
     {
-        var fine = Rasterise(width * Samples, height * Samples);
+        // A list paints its icons in one frame, and fresh buffers of this size would cost it a full collection.
+        var count = width * height * Samples * Samples;
+        var (fine, depths) = (ArrayPool<Vector3>.Shared.Rent(count), ArrayPool<float>.Shared.Rent(count));
+        depths.AsSpan(0, count).Fill(float.MaxValue);
+        Rasterise(fine, depths, width * Samples, height * Samples);
         var pixels = new Vector4[width * height];
-        for (var y = 0; y < height * Samples; y++)
-        for (var x = 0; x < width * Samples; x++)
-            pixels[y / Samples * width + x / Samples] += fine[y * width * Samples + x] / (Samples * Samples);
+        for (int y = 0, cell = 0; y < height * Samples; y++)
+        for (var x = 0; x < width * Samples; x++, cell++)
+            if (depths[cell] < float.MaxValue)
+                pixels[y / Samples * width + x / Samples] += new Vector4(fine[cell], 1) * (1f / (Samples * Samples));
+        ArrayPool<Vector3>.Shared.Return(fine);
+        ArrayPool<float>.Shared.Return(depths);
 
         var radius = Outline * Math.Min(width, height);
         var painted = new Pixel[pixels.Length];
@@ -68,11 +77,10 @@ public sealed class ModelPicture
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vector4[] Rasterise(int width, int height)
+    private void Rasterise(Vector3[] image, float[] depths, int width, int height)
     {
-        var image = new Vector4[width * height];
         if (corners.Count == 0)
-            return image;
+            return;
 
         var toEye = Rotations.Euler(ViewAngles).Inverse();
         Vector3[] points = [.. corners.Select(corner => toEye.Rotate(corner.Position))];
@@ -85,7 +93,6 @@ public sealed class ModelPicture
         foreach (ref var point in points.AsSpan())
             point = (point - center) * scale + new Vector3(width, height, 0) / 2;
 
-        var depths = new float[image.Length];
         for (var i = 0; i < points.Length; i += 3)
         {
             if (Vector3.Cross(points[i + 1] - points[i], points[i + 2] - points[i]).Z >= 0)
@@ -97,15 +104,14 @@ public sealed class ModelPicture
                 for (var x = first; x <= last; x++)
                 {
                     var (cell, depth) = (y * width + x, triangle.DepthAt(x, y));
-                    if (image[cell].W > 0 && depth >= depths[cell])
+                    if (depth >= depths[cell])
                         continue;
                     var weights = triangle.WeightsAt(x, y);
-                    image[cell] = new(colors[i] * weights.X + colors[i + 1] * weights.Y + colors[i + 2] * weights.Z, 1);
+                    image[cell] = colors[i] * weights.X + colors[i + 1] * weights.Y + colors[i + 2] * weights.Z;
                     depths[cell] = depth;
                 }
             }
         }
-        return image;
     }
 
     private Vector3 Shade(Vector3 normal, Vector3 color, float glow)
