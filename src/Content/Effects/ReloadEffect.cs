@@ -9,15 +9,15 @@ public static class ReloadEffect
 {
     private static readonly ParticleStyle Ring = new()
     {
-        Duration = 0.9f,
+        Duration = 0.45f,
+        Loops = true,
         Burst = 1,
-        Rate = 2.5f,
         Lifetime = 0.55f,
         FollowsEmitter = true,
         Size = 0.3f,
         SizeOverLife = Curve.Smooth((0, 1), (1, 0.35f)),
         Shape = EffectShape.Ring,
-        Colors = Gradient.FadeOut(Color.Hex(0xffd66b, 0.8f), 0.4f),
+        Colors = Gradient.FadeOut(Color.Hex(0xffd66b), 0.4f),
     };
 
     public static Template Template { get; } =
@@ -31,7 +31,7 @@ public static class ReloadEffect
                         new ParticleSystem(
                             Ring with
                             {
-                                Rate = 0,
+                                Duration = 0.9f,
                                 Lifetime = 1.3f,
                                 Size = 0.16f,
                                 Spin = 420,

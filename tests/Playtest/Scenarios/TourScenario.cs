@@ -19,6 +19,7 @@ public sealed class TourScenario() : Scenario("tour", "Open every screen and pop
         ("match", MatchLeg.Walk),
         ("quests", QuestsLeg.Walk),
         ("developer", DeveloperLeg.Walk),
+        ("battle", BattleDisplayLeg.Walk),
     ];
 
     private readonly Option<string[]> only = new("--leg")

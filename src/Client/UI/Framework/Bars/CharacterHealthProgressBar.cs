@@ -27,7 +27,7 @@ public sealed class CharacterHealthProgressBar : Element
 
     public CharacterHealthProgressBar(int cellCount = 20)
     {
-        Cells("Sockets", Palette.Glass, out _);
+        Cells("Sockets", Palette.Text.WithAlpha(0.14f), out _);
         Cells("Health", Palette.Text, out normalHealthCells);
         LowHealthBarsParent = Cells("LowHealth", Palette.Red, out lowHealthCells).Hidden();
         Cells("Trails", Palette.Red, out trailCells);

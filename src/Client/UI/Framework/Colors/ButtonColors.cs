@@ -37,10 +37,10 @@ public sealed record BattleHUDButtonsColorsSettings(
                 Palette.Text.WithAlpha(0.25f)
             ),
             BackgroundColors: new(
+                Palette.Glass.WithAlpha(0.8f),
+                Palette.Amber.Shaded(0.3f).WithAlpha(0.85f),
                 Palette.Glass,
-                Palette.Amber.Shaded(0.5f).WithAlpha(0.75f),
-                Palette.Glass.WithAlpha(0.4f),
-                Palette.Glass
+                Palette.Glass.WithAlpha(0.8f)
             ),
             ForegroundColors: new(Palette.Text, Palette.Amber, Palette.Text.WithAlpha(0.3f), Palette.Text),
             CooldownColors: new(

@@ -73,7 +73,7 @@ public sealed class BattleHUDView : View, IBattleHUDView
                         .Set(button => button.Color = Palette.Glass)
                         .WorkedBy(Key.Escape),
                     new BattleHUDMatchStatsButtonView()
-                        .Set(view => view.Button.Add(new ControlBinding(Key.Tab)))
+                        .Set(view => view.Button.WorkedBy(Key.Tab))
                         .As(out var statsButton),
                     new NetworkDetailedStatusBarView().As(out var networkBar)
                 )

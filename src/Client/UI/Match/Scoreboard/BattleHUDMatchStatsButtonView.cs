@@ -24,13 +24,7 @@ public sealed class BattleHUDMatchStatsButtonView : View, IBattleHUDMatchStatsBu
     {
         actualFocusStatus = display.HasFocus;
         Button = this.Size(90, 72).Add(new HoldButton().Fill().Named("MatchStats"));
-        Kit.Face(
-                Button,
-                Palette.Glass,
-                Kit.Icon("team", 40),
-                Kit.KeyCap("Tab").CenterAt(Anchor.Bottom, -Space.S, -Space.S)
-            )
-            .Pad(0);
+        Kit.Face(Button, Palette.Glass, Kit.Icon("team", 40)).Pad(0);
         Button.OnDown += () => PressedEvent?.Invoke();
         Button.OnUp += () => ReleasedEvent?.Invoke();
     }

@@ -25,7 +25,7 @@ public abstract class ZonePointerView : View, IZonePointerView, ILateUpdatable
     // The rectangle is what stays on screen. It is this tall to keep the badge off the score and the controls.
     protected ZonePointerView(ZoneProgressItemView progressView)
     {
-        this.Size(140, 520).CenterAt(Anchor.Center).Opacity = 0.85f;
+        this.Size(140, 520).CenterAt(Anchor.Center);
         arrow = Add(
             Kit.Group(Kit.Icon("zone_arrow", 28).Shadowed().CenterAt(Anchor.Center, y: -42)).CenterAt(Anchor.Center)
         );
@@ -66,6 +66,8 @@ public abstract class ZonePointerView : View, IZonePointerView, ILateUpdatable
             return;
 
         var offset = AnchoredPosition = local - ParentElement.Rect.Center;
+        // Zones lie on the horizon, and so do enemies: the badge gives way to what is being aimed at.
+        Opacity = Maths.Lerp(0.25f, 0.85f, Maths.InverseLerp(60, 200, offset.Length()));
         arrow.Angle = isInSight ? 0 : float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X)) + 90;
     }
 

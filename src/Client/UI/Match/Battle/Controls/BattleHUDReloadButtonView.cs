@@ -31,7 +31,7 @@ public sealed class BattleHUDReloadButtonView : View, IBattleHUDReloadButtonView
 
     public BattleHUDReloadButtonView()
     {
-        var face = Kit.Plate(Palette.Glass)
+        var face = Kit.Plate(RoundFace.Colors.BackgroundColors.Default)
             .Fill()
             .With(
                 Kit.Frame(Color.White).Fill().As(out border),

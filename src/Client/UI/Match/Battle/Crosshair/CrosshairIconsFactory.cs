@@ -24,26 +24,26 @@ public sealed class CrosshairIconsFactory
             _ => throw new ArgumentOutOfRangeException(nameof(weapon), $"Can't find crosshair icon for the {weapon}"),
         };
 
-    private static Reticle Cross() => new(Dot(), Arm("crosshair_tick", 8, 22).With(new CrosshairRadialSymmetry()));
+    private static Reticle Cross() => new(Dot(), Arm("crosshair_tick", 10, 27).With(new CrosshairRadialSymmetry()));
 
-    private static Reticle HeavyCross() => new(Dot(), Arm("crosshair_tee", 24, 20).With(new CrosshairRadialSymmetry()));
+    private static Reticle HeavyCross() => new(Dot(), Arm("crosshair_tee", 29, 24).With(new CrosshairRadialSymmetry()));
 
     private static Reticle LongCross() =>
-        new(Dot(), Arm("crosshair_needle", 8, 40).With(new CrosshairRadialSymmetry()));
+        new(Dot(), Arm("crosshair_needle", 10, 50).With(new CrosshairRadialSymmetry()));
 
     private static Reticle Circle() =>
         new(
             Dot(),
             new CrosshairRing()
                 .CenterAt(Anchor.Center)
-                .With(new CrosshairCircleScalerUI { ScreenRelativeThickness = 0.006f })
+                .With(new CrosshairCircleScalerUI { ScreenRelativeThickness = 0.0075f })
         );
 
     private static Reticle Chevrons() =>
         new(
             Dot(),
-            Arm("crosshair_chevron", 30, 16).Set(mark => mark.Angle = 90).With(new CrosshairMirrorSymmetry()),
-            Arm("crosshair_tick", 8, 22).Set(mark => mark.Angle = 180)
+            Arm("crosshair_chevron", 38, 20).Set(mark => mark.Angle = 90).With(new CrosshairMirrorSymmetry()),
+            Arm("crosshair_tick", 10, 27).Set(mark => mark.Angle = 180)
         );
 
     private static Reticle Brackets() =>
@@ -54,7 +54,7 @@ public sealed class CrosshairIconsFactory
                 .With(new CrosshairImageScalerUI { VisualAngleMultiplier = 1.3f })
         );
 
-    private static Image Dot() => Kit.Icon("crosshair_dot", 9).CenterAt(Anchor.Center);
+    private static Image Dot() => Kit.Icon("crosshair_dot", 11).CenterAt(Anchor.Center);
 
     /// <summary>A mark that points up, with its foot on the edge of the spread.</summary>
     private static Image Arm(string icon, float width, float height) =>

@@ -44,6 +44,7 @@ public sealed class CrosshairView : View, ICrosshairView
     private readonly DistanceToEnemyView distanceView;
     private Reticle? animatedCrosshair;
     private SpawnHandle? reloadEffect;
+    private bool isInScope;
 
     public CrosshairView(GameVisualSettings gameVisualSettings, WeaponsConfig weaponsConfig)
     {
@@ -108,6 +109,7 @@ public sealed class CrosshairView : View, ICrosshairView
 
     public void ToggleCrosshairBySniperScope(bool isScopeActive)
     {
+        isInScope = isScopeActive;
         if (isScopeActive)
             HitsController?.HideCrosshair();
         else if (reloadEffect is null)
@@ -124,7 +126,8 @@ public sealed class CrosshairView : View, ICrosshairView
         else if (!isReloading && reloadEffect is not null)
         {
             DropReloadEffect();
-            HitsController?.ShowCrosshair();
+            if (!isInScope)
+                HitsController?.ShowCrosshair();
         }
     }
 

@@ -25,8 +25,8 @@ public sealed class LowHealthFullScreenEffectView : View, ILowHealthFullScreenEf
         lowHealthFullScreenEffect = this.Fill().Add(new Vignette().Fill().Hidden());
         lowHealthAnimation = new(
             lowHealthFullScreenEffect,
-            Color.Hex(0xD80F14, 0.95f),
-            Color.Hex(0xA00810, 0.55f),
+            Color.Hex(0xB8040C, 0.95f),
+            Color.Hex(0x780208, 0.65f),
             LowHealthBlinkSpeed
         );
     }

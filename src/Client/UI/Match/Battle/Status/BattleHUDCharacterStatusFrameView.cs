@@ -18,7 +18,7 @@ public sealed class BattleHUDCharacterStatusFrameView : View, IBattleHUDCharacte
         BattleHUDPassiveSkillView[] passives = [new(), new(), new(), new()];
         this.Size(520, 96)
             .With(
-                Kit.Plate(Palette.Glass).Fill(),
+                Kit.Plate(RoundFace.Colors.BackgroundColors.Default).Fill(),
                 Kit.Row(passives).Gap(Space.S).At(Anchor.BottomLeft, Space.M, 96 + 12)
             );
         ArmorStatView = Add(new CharacterArmorStatView(new(Palette.Gold)).DockTop(14, new(22, 16, 20, 0)));

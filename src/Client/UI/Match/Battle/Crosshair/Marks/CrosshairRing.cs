@@ -18,7 +18,7 @@ public sealed class CrosshairRing : Graphic
     {
         var pixel = new Vector2(1 / context.Density);
         var (outer, inner) = (Rect.Size / 2, Rect.Size / 2 - Vector2.Max(Vector2.Zero, new Vector2(Thickness) - pixel));
-        var edge = Palette.Night.WithAlpha(0.45f * Color.A);
+        var edge = Palette.Night.WithAlpha(0.7f * Color.A);
         target.AddRings(
             Rect.Center,
             segments: 56,
