@@ -27,26 +27,33 @@ public sealed class HostedBots : IDisposable
         bool IsDead()
         {
             foreach (var bot in bots)
-                if (
-                    bot.Context.LocalPlayer is { IsAlive: true, CanAttack: true } attacker
-                    && attacker.Team != victim.Team
-                )
-                    bot.ClientSimulation.AddCommand(
-                        new AttackCommandData(
-                            attacker.Id,
-                            [
-                                new()
-                                {
-                                    AttackedId = victim.Id,
-                                    WeaponName = attacker.CurrentWeapon.Name,
-                                    AttackHitType = AttackHitType.Normal,
-                                },
-                            ]
-                        )
-                    );
+                TryHit(bot, victim);
             return !victim.IsAlive;
         }
     }
 
+    /// <summary>Has one bot of the other team hit a player once.</summary>
+    public void Hit(IPlayer victim) => rig.Until(() => bots.Exists(bot => TryHit(bot, victim)));
+
     public void Dispose() => subscription.Dispose();
+
+    private static bool TryHit(BotSimulationData bot, IPlayer victim)
+    {
+        if (bot.Context.LocalPlayer is not { IsAlive: true, CanAttack: true } attacker || attacker.Team == victim.Team)
+            return false;
+        bot.ClientSimulation.AddCommand(
+            new AttackCommandData(
+                attacker.Id,
+                [
+                    new()
+                    {
+                        AttackedId = victim.Id,
+                        WeaponName = attacker.CurrentWeapon.Name,
+                        AttackHitType = AttackHitType.Normal,
+                    },
+                ]
+            )
+        );
+        return true;
+    }
 }

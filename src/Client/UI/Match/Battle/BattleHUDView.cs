@@ -75,7 +75,7 @@ public sealed class BattleHUDView : View, IBattleHUDView
                     new BattleHUDMatchStatsButtonView()
                         .Set(view => view.Button.WorkedBy(Key.Tab))
                         .As(out var statsButton),
-                    new NetworkDetailedStatusBarView().As(out var networkBar)
+                    Kit.Row(new NetworkDetailedStatusBarView().As(out var networkBar)).Pad(new(14, 0))
                 )
                 .At(Anchor.TopLeft, Space.Edge, -TopMargin)
         );

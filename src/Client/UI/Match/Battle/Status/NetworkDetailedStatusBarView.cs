@@ -13,8 +13,12 @@ public sealed class NetworkDetailedStatusBarView : NetworkStatusBarView, INetwor
 {
     private readonly Label pingLabel;
 
-    public NetworkDetailedStatusBarView() =>
-        pingLabel = Add(Kit.Caption().Left().Tinted(Palette.Text).Shadowed().Size(70, 30).At(Anchor.Left, 52, -3));
+    public NetworkDetailedStatusBarView()
+    {
+        // White bars alone are lost against a cloud.
+        Add(Kit.Plate(Palette.Glass).Fill(-14, -9, -62, -9)).SetAsFirstSibling();
+        pingLabel = Add(Kit.Caption().Tinted(Palette.Text).Size(48, 30).At(Anchor.Left, 48, -2));
+    }
 
     public string PingLabelText
     {
