@@ -25,6 +25,18 @@ public sealed class JsonTests
         Assert.Null(Read("{}").Toys);
     }
 
+    [Theory]
+    [InlineData("""{"$type":null}""")]
+    [InlineData("""{"Pet":{"$type":{}}}""")]
+    [InlineData("""{"Anything":[{"$type":[]}]}""")]
+    [InlineData("""{"Pet":{"$type":""")]
+    [InlineData("{} {}")]
+    public void A_type_name_that_is_no_text_is_a_json_error_like_any_damage(string json)
+    {
+        Assert.ThrowsAny<JsonException>(() => JsonText.Read<Home>(json, Settings));
+        Assert.ThrowsAny<JsonException>(() => JsonText.Read<Home>(json));
+    }
+
     [Fact]
     public void A_collection_of_allowed_types_keeps_its_own_type()
     {
@@ -65,7 +77,7 @@ public sealed class JsonTests
             JsonConvert.DeserializeObject<Pet>(json, new DiscriminatedJsonConverter(typeof(PetKinds)))
         );
 
-    private static Home Read(string json) => JsonConvert.DeserializeObject<Home>(json, Settings)!;
+    private static Home Read(string json) => JsonText.Read<Home>(json, Settings)!;
 
     public class Pet;
 

@@ -87,6 +87,7 @@ public sealed class ClientServiceTests : IDisposable
     [Theory]
     [InlineData("""{"$type":"System.IO.FileInfo, System.IO.FileSystem","secret":"hunter2"}""")]
     [InlineData("""{"secret":"hunter2""")]
+    [InlineData("""{"$type":null,"secret":"hunter2"}""")]
     public void Stored_json_names_no_foreign_type_and_its_failure_quotes_nothing(string stored)
     {
         var failure = Assert.Throws<SerializationException>(() => new JSONSerializer().Deserialize<object>(stored));

@@ -30,7 +30,7 @@ internal sealed class SoloPlayer
     public ExecutionContextResult Result { get; } = new();
     public ITicker Ticker => this;
     public IOwnedPlayer Player => this;
-    public IGame Game => throw new NotSupportedException();
+    public IGame Game { get; init; } = new Rules(new EffectsInfo([]));
 
     public static WeaponInfo Rifle() =>
         new()
@@ -80,6 +80,15 @@ internal sealed class SoloPlayer
             WarmingUpWeaponInfo info => new WarmingUpConsumableOwnedWeapon(StateRef, info),
             _ => base.CreateWeapon(weapon, weaponInfo),
         };
+
+    internal sealed record Rules(EffectsInfo EffectsInfo) : IGame
+    {
+        public IReadonlyTimers Timers => throw new NotSupportedException();
+        public MatchConsumables Consumables { get; } = new();
+        public CharacterRespawnCooldowns RespawnCooldowns { get; } = new();
+
+        public IPlayer? GetPlayer(EntityId id) => null;
+    }
 
     internal sealed class Cell(PlayerState state) : IRef<PlayerState>
     {

@@ -136,6 +136,46 @@ public sealed class SystemTests
     }
 
     [Fact]
+    public void Rage_and_haste_end_on_reaching_their_minimum_but_slowing_only_on_passing_full_speed()
+    {
+        var effects = new EffectsInfo([
+            new SlowingEffectInfo(1.25f, 10),
+            new RageEffectInfo(0.75f, 10, 1, 3),
+            new HasteEffectInfo(0.75f, 0.5f, 10, 10, 1, 1, 2, 2),
+        ]);
+        var player = new SoloPlayer { Game = new SoloPlayer.Rules(effects) };
+        player.Effects.Slowing = new() { IsActive = true, SpeedMultiplier = 0.5f };
+        player.Effects.Rage = new() { IsActive = true, DamageMultiplier = 1.5f };
+        player.Effects.Haste = new()
+        {
+            IsActive = true,
+            MoveSpeedMultiplier = 1.5f,
+            AttackSpeedMultiplier = 1.25f,
+        };
+
+        Assert.Equal((0.75f, 1.25f, 1.25f), ActiveAt(110));
+        Assert.Equal(1, player.Effects.Haste.AttackSpeedMultiplier);
+        Assert.Equal((1f, null, null), ActiveAt(111));
+        Assert.Equal((null, null, null), ActiveAt(121));
+
+        (float?, float?, float?) ActiveAt(int tick)
+        {
+            player.RunUntil(
+                tick,
+                new DeactivateSlowingEffectSystem(),
+                new DeactivateRageEffectSystem(),
+                new DeactivateHasteEffectSystem()
+            );
+            var now = player.State.Effects;
+            return (
+                now.Slowing.IsActive ? now.Slowing.SpeedMultiplier : null,
+                now.Rage.IsActive ? now.Rage.DamageMultiplier : null,
+                now.Haste.IsActive ? now.Haste.MoveSpeedMultiplier : null
+            );
+        }
+    }
+
+    [Fact]
     public void An_overheated_weapon_cools_in_a_straight_line_and_then_fires_again()
     {
         var player = new SoloPlayer(

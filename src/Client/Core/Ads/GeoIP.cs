@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Tarnvale.Client.Core.Phone;
 using Tarnvale.Client.Logging.Local;
+using Tarnvale.Common.Serialization;
 
 namespace Tarnvale.Client.Ads;
 
@@ -22,9 +23,7 @@ public static class GeoIP
             );
             using var response = client.Send(request).EnsureSuccessStatusCode();
             using var reader = new StreamReader(response.Content.ReadAsStream());
-            return JsonConvert.DeserializeObject<GeoIpData>(reader.ReadToEnd()) is { Ip.Length: > 0 } data
-                ? data.CountryCode
-                : null;
+            return JsonText.Read<GeoIpData>(reader.ReadToEnd()) is { Ip.Length: > 0 } data ? data.CountryCode : null;
         }
         catch (Exception exception)
         {

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Newtonsoft.Json;
 using Tarnvale.Client.Core.Phone;
 using Tarnvale.Client.Core.Threading;
 using Tarnvale.Common.Metagame.Entities;
+using Tarnvale.Common.Serialization;
 
 namespace Tarnvale.Client.Core.Analytics;
 
@@ -55,8 +55,8 @@ public static class RevenueReports
     }
 
     private static RevenueReceipt? ReadReceipt(string? text) =>
-        JsonConvert.DeserializeObject<Receipt>(text ?? "")?.Payload is { } payload
-        && JsonConvert.DeserializeObject<PayloadAndroid>(payload) is { } android
+        JsonText.Read<Receipt>(text ?? "")?.Payload is { } payload
+        && JsonText.Read<PayloadAndroid>(payload) is { } android
             ? new RevenueReceipt(android.Json, android.Signature)
             : null;
 

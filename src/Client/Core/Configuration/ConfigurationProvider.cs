@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tarnvale.Common.Serialization;
 using Tarnvale.Engine.Storage;
 
 namespace Tarnvale.Client.Core.Configuration;
@@ -19,6 +20,6 @@ public sealed class ConfigurationProvider
                 $"Can't load configuration file {configurationFile} or {configurationFile}.default."
             );
         var settings = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
-        return JsonConvert.DeserializeObject<AppConfiguration>(text, settings) ?? new AppConfiguration();
+        return JsonText.Read<AppConfiguration>(text, settings) ?? new AppConfiguration();
     }
 }

@@ -59,7 +59,7 @@ public sealed class ConfigurationStorage : IConfigurationStorage, IConfiguration
     {
         try
         {
-            if (JsonConvert.DeserializeObject<GameConfig>(read(), settings) is not { Hash.Length: > 0 } config)
+            if (JsonText.Read<GameConfig>(read(), settings) is not { Hash.Length: > 0 } config)
                 throw new JsonSerializationException("The text holds no configuration.");
             config.BuildIndexes();
             return config;

@@ -60,7 +60,7 @@ public sealed class JSONSerializer : IDataSerializer
     {
         try
         {
-            return JsonConvert.DeserializeObject(text, type, Settings);
+            return JsonText.Read(text, type, Settings);
         }
         catch (Exception exception)
             when (exception is JsonSerializationException or JsonReaderException or FormatException)

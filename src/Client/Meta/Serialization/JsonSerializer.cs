@@ -1,12 +1,13 @@
 using Newtonsoft.Json;
+using Tarnvale.Common.Serialization;
 
 namespace Tarnvale.Client.Metagame.Serialization;
 
 public sealed class JsonSerializer(JsonSerializerSettings serializerSettings) : IDataSerializer
 {
-    public T? Deserialize<T>(string json) => JsonConvert.DeserializeObject<T>(json, serializerSettings);
+    public T? Deserialize<T>(string json) => JsonText.Read<T>(json, serializerSettings);
 
-    public object? Deserialize(string json, Type type) => JsonConvert.DeserializeObject(json, type, serializerSettings);
+    public object? Deserialize(string json, Type type) => JsonText.Read(json, type, serializerSettings);
 
     public string Serialize(object value) => Serialize(value, Formatting.None);
 

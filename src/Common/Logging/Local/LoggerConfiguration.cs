@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tarnvale.Common.Serialization;
 
 namespace Tarnvale.Client.Logging.Local;
 
@@ -24,7 +25,7 @@ public sealed class LoggerConfiguration
     public void Reload(Func<string, string?> loadTextResource)
     {
         if (loadTextResource(fileName) is { } json)
-            JsonConvert.PopulateObject(json, this);
+            JsonText.Populate(json, this);
         NotifyChanged();
     }
 

@@ -88,7 +88,7 @@ internal sealed class AccountStore : IDisposable
                 Run("SELECT record FROM accounts WHERE id = $0", id) as string
                 ?? throw new KeyNotFoundException($"There is no account {id}.");
             var record =
-                JsonConvert.DeserializeObject<AccountRecord>(before, json)
+                JsonText.Read<AccountRecord>(before, json)
                 ?? throw new InvalidDataException($"The account {id} is empty.");
             var result = change(new(record, catalog, clock, random));
             var after = JsonConvert.SerializeObject(record, json);

@@ -97,7 +97,7 @@ internal sealed class WebApi(AccountStore accounts, GameConfig config)
         try
         {
             using var body = new StreamReader(http.Request.Body);
-            var request = JsonConvert.DeserializeObject<T>(await body.ReadToEndAsync(), Json);
+            var request = JsonText.Read<T>(await body.ReadToEndAsync(), Json);
             return string.IsNullOrWhiteSpace(request?.DeviceId) || request.DeviceId.Length > LongestDeviceId
                 ? null
                 : request;

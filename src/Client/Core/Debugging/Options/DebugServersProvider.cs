@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Tarnvale.Client.Logging.Local;
+using Tarnvale.Common.Serialization;
 using Tarnvale.Engine.Storage;
 
 namespace Tarnvale.Client.Core.Debugging;
@@ -18,7 +19,7 @@ public sealed class DebugServersProvider
         try
         {
             if (Preferences.Current.GetString(PrefsKey) is { Length: > 0 } stored)
-                JsonConvert.PopulateObject(stored, this, new() { NullValueHandling = NullValueHandling.Ignore });
+                JsonText.Populate(stored, this, new() { NullValueHandling = NullValueHandling.Ignore });
         }
         catch (JsonException exception)
         {
