@@ -10,7 +10,7 @@ public static class QuestsLeg
     {
         var (daily, weekly) = (rig.Main.MetaGame.DailyQuests, rig.Main.MetaGame.WeeklyQuests);
         rig.Await(rig.Main.GameHub.Cheat_AddContent());
-        rig.Until(() => rig.Main.MetaGame.WeeklyQuests.CanCollectReward(0));
+        rig.Await(weekly.LoadQuests());
         rig.DismissPopUps();
 
         // A weekly reward that waits brings its tab to the front.
