@@ -3,7 +3,6 @@ using Tarnvale.Client.Match.Effects;
 namespace Tarnvale.Content.Effects;
 
 /// <summary>Everything that the effects manager hands out, and how many of each a match is likely to need at once.</summary>
-// csharpier-ignore
 public static class BattleEffects
 {
     public static IReadOnlyList<EffectCategoryInfo> Categories { get; } =

@@ -1,4 +1,5 @@
 using Tarnvale.Content.Sounds;
+using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Graphics.Effects;
 using Tarnvale.Engine.Mathematics;
 using static Tarnvale.Content.Effects.EffectColors;
@@ -7,7 +8,6 @@ using static Tarnvale.Content.Effects.Emitters;
 namespace Tarnvale.Content.Effects;
 
 /// <summary>The bursts of the three grenades. The ring of each spreads as far as its blast reaches.</summary>
-// csharpier-ignore
 public static class Blasts
 {
     private static readonly ParticleStyle Billows = new()
@@ -43,31 +43,41 @@ public static class Blasts
         (0.05f, Wave(Ember, 8.5f, 0.45f)),
         (0.2f, Skirt with { Colors = Gradient.FadeOut(Dust.WithAlpha(0.6f), 0.3f) }),
         (
-            0.7f,
+            1.9f,
             Billows with
             {
-                Delay = 0.12f,
-                Burst = 9,
+                Delay = 0.38f,
+                Burst = 8,
                 Speed = (2, 5),
-                Gravity = -0.9f,
-                Lifetime = (0.9f, 1.4f),
-                Colors = Gradient.FadeOut(Smoke.WithAlpha(0.85f), 0.4f),
+                Gravity = -0.7f,
+                Size = (1, 1.8f),
+                Lifetime = (0.7f, 1.1f),
+                Colors = Gradient.FadeOut(Color.Hex(0x6b6670, 0.6f), 0.3f),
             }
         ),
         (
-            0.5f,
+            0.7f,
             Billows with
             {
-                Colors = new(
-                    (0, Color.Hex(0xfffbd0)),
-                    (0.2f, Ember),
-                    (0.5f, Fire),
-                    (0.8f, Color.Hex(0xa8321a)),
-                    (1, Smoke)
-                ),
+                Burst = 18,
+                Speed = (6, 12),
+                Drift = new(0, 4, 0),
+                Colors = new((0, Ember), (0.25f, Fire), (0.45f, Color.Hex(0xe8501a)), (0.75f, Smoke)),
             }
         ),
-        (0.45f, Flash(Color.Hex(0xfff6c0), 6, 0.16f, EffectShape.Burst)),
+        (
+            1.1f,
+            Billows with
+            {
+                Burst = 9,
+                Speed = (3, 7),
+                Size = (1, 1.8f),
+                Lifetime = (0.35f, 0.55f),
+                Blend = Blend.Additive,
+                Colors = new((0, Color.White), (0.3f, Ember), (1, Fire.WithAlpha(0))),
+            }
+        ),
+        (0.6f, Flash(Color.Hex(0xfff6c0), 7.5f, 0.16f, EffectShape.Burst)),
         (0.3f, Sparks(Fire, 34, 22, 0.11f)),
         (
             0.3f,
@@ -92,8 +102,8 @@ public static class Blasts
         (0.05f, Wave(Shock, 8, 0.4f)),
         (0.05f, Wave(Color.White, 8, 0.45f) with { Delay = 0.12f, Shape = EffectShape.Ring }),
         (0.4f, Wave(Shock, 7, 0.35f) with { Facing = Facing.Eye }),
-        (0.45f, Flash(Shock, 6.5f, 0.26f, EffectShape.Burst)),
-        (0.5f, Flash(Color.White, 8, 0.3f, EffectShape.Sparkle)),
+        (0.9f, Flash(Shock, 6.5f, 0.26f, EffectShape.Burst)),
+        (1.1f, Flash(Color.White, 6, 0.3f, EffectShape.Sparkle)),
         (0.3f, Sparks(Color.Hex(0x2b8cff), 44, 24, 0.14f) with { Gravity = 0, Drag = 5 }),
         (
             0.6f,

@@ -60,11 +60,11 @@ public static class DamageNumbers
             var distance = Vector3.Distance(camera.Object.Position, Object.Parent!.Position);
             var screenHeight = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
             var flown = 1 - (1 - age) * (1 - age);
-            Object.LocalPosition = new Vector3(sideways * (0.3f + flown), 0.025f + 0.08f * flown, 0) * screenHeight;
+            Object.LocalPosition = new Vector3(sideways * (0.3f + flown), 0.04f + 0.11f * flown, 0) * screenHeight;
             Object.LocalScale = new(screenHeight * Settings.ScaleCurve.Evaluate(age));
             label.Color = label.Color.WithAlpha(Settings.FadeCurve.Evaluate(age));
         }
 
-        protected override void OnEnabled() => (age, sideways) = (0, Chance.Range(-0.06f, 0.06f));
+        protected override void OnEnabled() => (age, sideways) = (0, Chance.Range(-0.1f, 0.1f));
     }
 }

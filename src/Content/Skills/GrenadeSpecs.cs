@@ -102,10 +102,15 @@ public static class GrenadeSpecs
     {
         var line = new LineRenderer
         {
-            StartWidth = 0.03f,
-            EndWidth = 0.16f,
+            StartWidth = 0.05f,
+            EndWidth = 0.22f,
             CrossSection = EffectShape.Disc,
-            Colors = new((0, Color.White.WithAlpha(0)), (0.12f, Color.White.WithAlpha(0.9f)), (0.6f, color)),
+            Colors = new(
+                (0, Color.White.WithAlpha(0)),
+                (0.12f, Color.White.WithAlpha(0.9f)),
+                (0.55f, Color.White),
+                (0.85f, color)
+            ),
         };
         return root.Add(
             new TrajectoryDrawer(root.Add(line), Masks.Scenery | Masks.Enemies | LayerMask.Of(Layers.EnemyBarrier))
@@ -114,7 +119,7 @@ public static class GrenadeSpecs
 
     private static Mesh BuildReach() =>
         new MeshBuilder { Smooth = true }
-            .Ball(Vector3.Zero, 0.5f, Color.White.WithAlpha(0.4f), 24)
+            .Ball(Vector3.Zero, 0.5f, Color.White.WithAlpha(0.65f), 24)
             .Disc(new(0, 0.02f, 0), 0.5f, Color.White, 48, 0.475f)
             .Disc(new(0, 0.02f, 0), 0.06f, Color.White, 24, 0.035f)
             .Build("Blast reach");

@@ -13,7 +13,7 @@ public static class SkillSpecs
     public static InvisibilitySkillSpec Invisibility { get; } =
         new()
         {
-            InvisibilityMaterial = new(Look.Fading) { Color = Color.Hex(0xcfeaff, 0.2f) },
+            InvisibilityMaterial = new(Look.Fading) { Color = Color.Hex(0xcfeaff, 0.28f) },
             AllyInvisibleLayer = Layers.AllyInvisible,
             EnemyInvisibleLayer = Layers.EnemyInvisible,
             AimAssistLayer = Layers.EnemyAimAssist,

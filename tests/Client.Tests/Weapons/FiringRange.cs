@@ -38,6 +38,7 @@ internal sealed class FiringRange : IDisposable
     private readonly Vector3 stand;
     private readonly CharacterName character;
 
+    /// <param name="skills">What both fighters have beside the med kit and the grenade, in place of their own.</param>
     /// <param name="tune">Changes the weapon's design data before the match.</param>
     public FiringRange(
         WeaponName weapon,
@@ -45,7 +46,8 @@ internal sealed class FiringRange : IDisposable
         bool automatic = false,
         WeaponName enemyWeapon = WeaponName.MachinegunLMG,
         RigOptions? options = null,
-        Vector3? stand = null
+        Vector3? stand = null,
+        SkillName[]? skills = null
     )
     {
         this.stand = stand ?? new(95, 0, 60);
@@ -54,6 +56,11 @@ internal sealed class FiringRange : IDisposable
         var (own, enemy) = (Fighter(weapon), Fighter(enemyWeapon));
         character = own.Name;
         tune?.Invoke(own.Weapon);
+        if (skills is not null)
+            own.Skills = enemy.Skills = [
+                .. own.Skills.Take(2),
+                .. skills.Select(skill => Config.Skill(new() { SkillName = skill, SkillLevel = 1 })),
+            ];
         Seat[] seats =
         [
             Seat(Rig.Main.MetaGame.Player.Id, own, TeamNo.First),

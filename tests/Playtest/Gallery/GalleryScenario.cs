@@ -12,6 +12,7 @@ public sealed class GalleryScenario() : Scenario("gallery", "Draw contact sheets
         ("skins", FigureSheets.Skins),
         ("poses", FigureSheets.Poses),
         ("weapons", FigureSheets.Weapons),
+        ("effects", EffectSheets.Draw),
         ("icons", IconSheets.Draw),
         ("arenas", ArenaViews.Draw),
     ];

@@ -18,6 +18,7 @@ namespace Tarnvale.Client.Match.Entities;
 public abstract class MineView : Component, IEntityView, IUpdatable
 {
     private GameBase game = null!;
+    private IMine? entity;
 
     public required int AllyLayer { get; init; }
     public required int EnemyLayer { get; init; }
@@ -33,6 +34,9 @@ public abstract class MineView : Component, IEntityView, IUpdatable
     public int ExplosionActiveAt { get; private set; }
     public float ExplosionRadius { get; private set; }
 
+    /// <summary>A spent mine stays in the match for a moment.</summary>
+    public bool IsExploded => entity is { State.Explosion.IsExploded: true };
+
     protected int TicksUntilActive => ExplosionActiveAt - game.WorldTicker.Current;
     protected abstract string PlacingSound { get; }
 
@@ -40,7 +44,8 @@ public abstract class MineView : Component, IEntityView, IUpdatable
 
     public virtual void Setup(GameBase game, IOwnedEntity entity, bool isAlly)
     {
-        var explosion = ((IMine)entity).State.Explosion;
+        this.entity = (IMine)entity;
+        var explosion = this.entity.State.Explosion;
         (this.game, EntityId, IsAlly) = (game, entity.Id, isAlly);
         (ExplosionActiveAt, ExplosionRadius) = (explosion.ActiveAt, explosion.ExplosionRadius);
 
@@ -50,7 +55,7 @@ public abstract class MineView : Component, IEntityView, IUpdatable
         AudioController.Instance?.PostEvent(PlacingSound, Object);
     }
 
-    public virtual void ResetView() => MineCollider.Enabled = false;
+    public virtual void ResetView() => (entity, MineCollider.Enabled) = (null, false);
 
     public virtual void Update() => MineCollider.Enabled = IsActive();
 

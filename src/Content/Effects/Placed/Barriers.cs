@@ -56,7 +56,8 @@ public static class Barriers
     public static void AddCarried(SceneObject parent, Color color) =>
         parent.AddChild("Sheet", new(0, 0.15f, 0)).Add(new MeshRenderer(CarriedSheet, Light(color)));
 
-    private static Material Light(Color color) => new(Look.Shield) { Color = color };
+    // The sheet adds its light to sunlit ground, where a red that is not deepened first turns orange.
+    private static Material Light(Color color) => new(Look.Shield) { Color = color * new Color(color.R, color.G, 1) };
 
     private static Vector3 Around(float degrees, float radius) =>
         Rotations.Euler(0, degrees, 0).Rotate(Vectors.Forward * radius);
@@ -93,7 +94,7 @@ public static class Barriers
             {
                 > 0.47f => 1,
                 > 0.4f => 0.45f,
-                _ => 0.2f,
+                _ => 0.28f,
             };
     }
 

@@ -129,8 +129,8 @@ public static class Mines
     {
         var circle = view.Object.AddChild("Circle", Vectors.Up * (-0.04f / UsualDiameter));
         circle.Add(new Spinner(20));
-        circle.Add(
-            new ReachTint(view, circle.Add(new MeshRenderer(Circle, new(Look.Decal))), allyColor ?? BattleLook.Friend)
+        view.Object.Add(
+            new Telltale(view, circle.Add(new MeshRenderer(Circle, new(Look.Decal))), allyColor ?? BattleLook.Friend)
         );
         return view;
     }
@@ -220,12 +220,23 @@ public static class Mines
             .Build("First aid case");
     }
 
-    /// <summary>Faint until the mine is armed.</summary>
-    private sealed class ReachTint(MineView mine, Renderer circle, Color allyColor) : Component, ILateUpdatable
+    /// <summary>The circle is faint until the mine is armed, and nothing shows once it has gone off.</summary>
+    private sealed class Telltale(MineView mine, Renderer circle, Color allyColor) : Component, ILateUpdatable
     {
-        public void LateUpdate() =>
+        public void LateUpdate()
+        {
             circle.SharedMaterial.Color = (mine.IsAlly ? allyColor : BattleLook.Enemy).WithAlpha(
                 mine.MineCollider.Enabled ? 1 : 0.35f
             );
+            ShowParts(!mine.IsExploded);
+        }
+
+        protected override void OnEnabled() => ShowParts(true);
+
+        private void ShowParts(bool isShown)
+        {
+            for (var i = 0; i < Object.Children.Count; i++)
+                Object.Children[i].SetActive(isShown);
+        }
     }
 }

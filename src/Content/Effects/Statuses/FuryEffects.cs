@@ -8,7 +8,6 @@ using static Tarnvale.Content.Effects.Emitters;
 namespace Tarnvale.Content.Effects;
 
 /// <summary>The hot statuses. Rage is crimson and climbs in three steps, an enchantment glitters gold, and fire is fire.</summary>
-// csharpier-ignore
 public static class FuryEffects
 {
     public static ParticleStyle Flames { get; } =
@@ -48,6 +47,15 @@ public static class FuryEffects
             "CriticalEnchant",
             (1.1f, Flash(Ember, 1.7f, 0.25f, EffectShape.Sparkle)),
             (
+                0.08f,
+                Ripples(Color.Hex(0xfff08a), 2, 0.5f) with
+                {
+                    Shape = EffectShape.Sparkle,
+                    Spin = 120,
+                    Angle = (0, 90),
+                }
+            ),
+            (
                 1.2f,
                 Fumes with
                 {
@@ -62,14 +70,14 @@ public static class FuryEffects
                 new()
                 {
                     Loops = true,
-                    Rate = 16,
+                    Rate = 22,
                     From = EmitterShape.Ring,
                     Radius = 0.58f,
                     Drift = new(0, 0.9f, 0),
                     Orbit = 260,
                     FollowsEmitter = true,
                     Lifetime = (0.5f, 0.9f),
-                    Size = (0.25f, 0.42f),
+                    Size = (0.34f, 0.55f),
                     SizeOverLife = Pop,
                     Shape = EffectShape.Sparkle,
                     Colors = new((0, Color.White), (0.25f, Ember), (1, Fire)),
@@ -86,11 +94,12 @@ public static class FuryEffects
             {
                 Loops = false,
                 Rate = 0,
-                Burst = 22,
+                Burst = 20,
                 From = EmitterShape.Disc,
-                Radius = 0.9f,
+                Radius = 1.2f,
                 Speed = (0.5f, 3.5f),
-                Size = (0.6f, 1),
+                Lifetime = (0.2f, 0.55f),
+                Size = (0.45f, 0.8f),
                 FollowsEmitter = false,
             }
         ),
@@ -128,13 +137,13 @@ public static class FuryEffects
                 new()
                 {
                     Loops = true,
-                    Rate = 2 + 2.5f * step,
+                    Rate = 5 + 2 * step,
                     From = EmitterShape.Ring,
                     Radius = 0.55f,
                     Drift = new(0, 1.2f + 0.2f * step, 0),
                     FollowsEmitter = true,
                     Lifetime = 0.85f,
-                    Size = 0.2f + 0.04f * step,
+                    Size = 0.26f + 0.04f * step,
                     SizeOverLife = Pop,
                     Shape = EffectShape.Chevron,
                     Colors = new((0, Color.Hex(0xff8a80)), (0.3f, Rage)),

@@ -7,8 +7,7 @@ using static Tarnvale.Content.Effects.Emitters;
 
 namespace Tarnvale.Content.Effects;
 
-/// <summary>Healing is green crosses that rise.</summary>
-// csharpier-ignore
+/// <summary>Healing is pale green crosses that rise.</summary>
 public static class HealingEffects
 {
     private const float HealSeconds = 2.4f;
@@ -17,17 +16,17 @@ public static class HealingEffects
         new()
         {
             Duration = HealSeconds,
-            Rate = 13,
+            Rate = 17,
             From = EmitterShape.Ring,
             Radius = 0.52f,
             Drift = new(0, 1.6f, 0),
             Orbit = 70,
             FollowsEmitter = true,
             Lifetime = (0.8f, 1.1f),
-            Size = (0.16f, 0.28f),
+            Size = (0.22f, 0.34f),
             SizeOverLife = Pop,
             Shape = EffectShape.Plus,
-            Colors = new((0, Color.Hex(0xc8ffd8)), (0.3f, Healing)),
+            Colors = new((0, Color.White), (0.35f, Color.Hex(0x9dffbd)), (0.8f, Healing)),
         };
 
     public static Template Heal { get; } =
@@ -50,7 +49,7 @@ public static class HealingEffects
         );
 
     public static Template Regeneration { get; } =
-        Effect("Regeneration", (0.5f, Crosses with { Loops = true, Rate = 4, Size = 0.14f }));
+        Effect("Regeneration", (0.5f, Crosses with { Loops = true, Rate = 7, Size = 0.2f }));
 
     /// <summary>The fallen's life winds up out of the body.</summary>
     public static Template DeathByHealingKill { get; } =

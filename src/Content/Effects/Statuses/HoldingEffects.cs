@@ -8,7 +8,6 @@ using static Tarnvale.Content.Effects.Emitters;
 namespace Tarnvale.Content.Effects;
 
 /// <summary>What keeps a character from acting: stars round the head, and jaws round the legs.</summary>
-// csharpier-ignore
 public static class HoldingEffects
 {
     private const int Stars = 5;

@@ -8,19 +8,18 @@ using static Tarnvale.Content.Effects.Emitters;
 namespace Tarnvale.Content.Effects;
 
 /// <summary>Speed streams out behind a character; slowness sinks down around it.</summary>
-// csharpier-ignore
 public static class MovementEffects
 {
     private static readonly ParticleStyle SpeedLines = new()
     {
         Loops = true,
-        Rate = 42,
-        Radius = 0.6f,
+        Rate = 60,
+        Radius = 0.7f,
         Drift = new(0, 0, -2.6f),
         FollowsEmitter = true,
         Lifetime = (0.25f, 0.4f),
-        Size = (0.035f, 0.06f),
-        Elongation = 15,
+        Size = (0.05f, 0.085f),
+        Elongation = 13,
         SizeOverLife = Pop,
         Shape = EffectShape.Streak,
         Facing = Facing.Motion,
@@ -49,7 +48,7 @@ public static class MovementEffects
             "Sprint",
             (0.75f, SpeedLines),
             (0.08f, Wave(Speed, 2.4f, 0.35f)),
-            (0.08f, Wave(Speed, 0.95f, 0.4f) with { Loops = true, Burst = 0, Rate = 9, Shape = EffectShape.Ring })
+            (0.08f, Wave(Speed, 1.4f, 0.4f) with { Loops = true, Burst = 0, Rate = 9, Shape = EffectShape.Ring })
         );
 
     public static Template Slowing { get; } =
@@ -61,13 +60,13 @@ public static class MovementEffects
                 {
                     Loops = true,
                     Burst = 1,
-                    Rate = 7,
+                    Rate = 10,
                     From = EmitterShape.Ring,
                     Radius = 0.52f,
                     Drift = new(0, -1.2f, 0),
                     FollowsEmitter = true,
                     Lifetime = 1.05f,
-                    Size = (0.24f, 0.32f),
+                    Size = (0.28f, 0.38f),
                     Angle = 180,
                     SizeOverLife = Pop,
                     Shape = EffectShape.Chevron,
