@@ -33,6 +33,9 @@ public static class StateComparison
 
         // The client's weekly track keeps a state of its own once it has been loaded.
         playerJson["WeeklyQuests"] = JObject.FromObject(weeklyQuests, serializer);
+        // A chest's drop is granted here in the order of its revealing, so the same stacks may lie in another order.
+        var inventory = armyJson["Inventory"]!;
+        inventory["Items"] = new JArray(inventory["Items"]!.OrderBy(stack => stack.ToString(), StringComparer.Ordinal));
         return
         [
             .. playerJson

@@ -16,6 +16,8 @@ public sealed class TourScenario() : Scenario("tour", "Open every screen and pop
         ("level-up", LobbyLegs.LevelUp),
         ("modes", LobbyLegs.Modes),
         ("leagues", LobbyLegs.Leagues),
+        ("shop", ShopLegs.Shop),
+        ("chests", ShopLegs.Chests),
         ("match", MatchLeg.Walk),
         ("quests", QuestsLeg.Walk),
         ("developer", DeveloperLeg.Walk),

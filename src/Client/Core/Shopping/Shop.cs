@@ -1,3 +1,5 @@
+using Tarnvale.Common.Metagame.Entities;
+
 namespace Tarnvale.Client.Core.Shopping;
 
 /// <summary>Everything that the player can buy: offers paid in the game's currencies first, then those paid with money.</summary>
@@ -44,6 +46,10 @@ public sealed class Shop
 
     public List<OfferShopProduct> GetOfferShopProducts(Predicate<OfferShopProduct>? match = null) =>
         [.. productsManagers.SelectMany(manager => manager.GetOfferProducts(match))];
+
+    /// <summary>Whether the shop screen has anything to list in a group.</summary>
+    public bool Shows(OfferGroup group) =>
+        GetOfferShopProducts(product => product.ShowInShop && product.OfferGroup == group).Count > 0;
 
     public bool IsOfferProductExists(string id) => productsManagers.Exists(manager => manager.IsOfferProductExists(id));
 

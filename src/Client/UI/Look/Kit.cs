@@ -291,12 +291,13 @@ public static class Kit
     public static Image Header(Label title, Action back, params ReadOnlySpan<Element> right) =>
         TopBar([IconButton("back", back), title.Left(), Spacer(), .. right]);
 
-    /// <summary>The player's stock of a currency, for the top bar. A click anywhere on it asks for more.</summary>
+    /// <summary>The player's stock of a currency, for the top bar. A click anywhere on it asks for more, if more can be had.</summary>
     public static Button Wallet(string icon, out Label amount, Action? more)
     {
         var plus = Plate(Palette.Green).With(new Sheen()).Size(52, 44).With(Icon("plus", 26).At(Anchor.Center));
         var face = Well(Icon(icon, 52), Heading().Sized(32).Right().AtLeast(96).As(out amount), plus)
-            .Pad(new(Space.M, 2, Space.S, 2));
+            .Pad(new(Space.M, 2, more is null ? Space.L : Space.S, 2));
+        plus.SetActive(more is not null);
         return Clickable(face.With(Frame(Palette.Line.WithAlpha(0.45f)).Fill()), plus, more).Named(icon);
     }
 

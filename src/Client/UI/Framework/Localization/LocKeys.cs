@@ -234,6 +234,7 @@ public static class LocKeys
             {
                 PriceType.Gold => "Hints/Hint_Shop_NotEnoughGold",
                 PriceType.Cash => "Hints/Hint_Shop_NotEnoughCash",
+                PriceType.AdToken => "Hints/Hint_Shop_NotEnoughAdTokens",
                 _ => throw new ArgumentOutOfRangeException(nameof(priceType), priceType, null),
             };
     }

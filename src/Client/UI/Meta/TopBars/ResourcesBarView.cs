@@ -21,11 +21,12 @@ public interface IResourcesBarButtonView : IView
 
 public sealed class ResourcesBarView : View, IResourcesBarView
 {
-    public ResourcesBarView()
+    /// <param name="leadsToShop">False for a bar that only shows the amounts.</param>
+    public ResourcesBarView(bool leadsToShop = true)
     {
         this.AsRow();
-        CashButton = Add(new ResourcesBarButtonView("cash"));
-        GoldButton = Add(new ResourcesBarButtonView("gold"));
+        CashButton = Add(new ResourcesBarButtonView("cash", leadsToShop));
+        GoldButton = Add(new ResourcesBarButtonView("gold", leadsToShop));
     }
 
     public IResourcesBarButtonView GoldButton { get; }
@@ -36,8 +37,8 @@ public sealed class ResourcesBarButtonView : View, IResourcesBarButtonView
 {
     private readonly Label amount;
 
-    public ResourcesBarButtonView(string icon) =>
-        this.AsRow(Kit.Wallet(icon, out amount, () => ClickedEvent?.Invoke()));
+    public ResourcesBarButtonView(string icon, bool leadsToShop) =>
+        this.AsRow(Kit.Wallet(icon, out amount, leadsToShop ? () => ClickedEvent?.Invoke() : null));
 
     public event Action? ClickedEvent;
 

@@ -1,9 +1,10 @@
 using Tarnvale.Client.Core.Flow;
 using Tarnvale.Client.UI.Framework;
+using Tarnvale.Common.Metagame.Entities;
 
 namespace Tarnvale.Client.UI.Meta;
 
-/// <summary>What both top bars have: the wallet, which leads to the shop, and the status indicators.</summary>
+/// <summary>What all top bars have: the wallet, which leads to the shop, and the status indicators.</summary>
 public abstract class TopBarPresenter : BasePresenter<ITopBarView>
 {
     protected TopBarPresenter(
@@ -12,11 +13,18 @@ public abstract class TopBarPresenter : BasePresenter<ITopBarView>
         IScreensController screensController,
         ShopScreenContextFactory shopScreenContextFactory
     )
+        : this(
+            view,
+            model,
+            group => screensController.SwitchTo<ShopScreen, ShopScreenContext>(shopScreenContextFactory.Create(group))
+        ) { }
+
+    protected TopBarPresenter(ITopBarView view, Main model, Action<OfferGroup> offerGroupSelected)
         : base(view)
     {
         Listen(
             Nest(new ResourcesBarPresenter(model.MetaGame, view.ResourcesBarView)).OfferGroupSelected,
-            group => screensController.SwitchTo<ShopScreen, ShopScreenContext>(shopScreenContextFactory.Create(group))
+            offerGroupSelected
         );
         Nest(new BatteryInfoPresenter(view.BatteryInfoView));
         Nest(
