@@ -15,11 +15,13 @@ namespace Tarnvale.Client.Meta.Entities;
 public sealed class MetaGame : IDisposable
 {
     private readonly Scheduler scheduler;
+    private int serverMatchCount;
 
     public MetaGame(ClientGameState gameState, IConfigurationsProvider configProvider, IGameHubClient gameHubClient)
     {
         ConfigProvider = configProvider;
         GameHubClient = gameHubClient;
+        serverMatchCount = gameState.Player.MatchStats.Count;
 
         var clock = new ServerTimeProvider(gameState.ServerTimeUtc, World.Current.TimeProvider);
         Player = new Player(
@@ -79,9 +81,21 @@ public sealed class MetaGame : IDisposable
     public OfferCollection Offers { get; }
     public IAttentionSource AttentionSource { get; }
 
+    /// <summary>
+    /// A pushed state has brought the outcome of the latest match, as one does when the hub reconnects after its end.
+    /// Its reward and its used consumables must not be applied on top of that.
+    /// </summary>
+    public bool IsMatchSettled { get; private set; }
+
+    public void BeginMatch() => IsMatchSettled = false;
+
     /// <summary>Takes a pushed state. The clock, the offers and the weekly quests do not follow pushes.</summary>
     public void UpdateState(ClientGameState gameState)
     {
+        // The server counts a match in the same transaction in which it settles it.
+        IsMatchSettled |= gameState.Player.MatchStats.Count > serverMatchCount;
+        serverMatchCount = gameState.Player.MatchStats.Count;
+
         Player.UpdateState(gameState.Player);
         Army.UpdateState(gameState.Army);
         DailyQuests.UpdateState(gameState.DailyQuests);

@@ -152,7 +152,8 @@ public sealed class ShopTests
         shop.GetShopProducts().Single().Acquire();
         rig.World.Frame();
 
-        Assert.Equal(120, rig.Game.Player.Gold);
+        Assert.Equal((120, 1), (rig.Game.Player.Gold, rig.Game.Player.IAPStats.Count));
+        Assert.Empty(rig.Analytics.Revenues);
     }
 
     private static (Store Store, List<string> Receipts) Open(MetaRig rig, Store? store = null)

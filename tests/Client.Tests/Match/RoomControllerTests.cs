@@ -3,6 +3,7 @@ using Tarnvale.Client.Match;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Realtime;
 using Tarnvale.Client.UI.Match;
+using Tarnvale.Client.UI.Meta;
 using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Engine.Graphics;
@@ -116,17 +117,43 @@ public sealed class RoomControllerTests : IDisposable
     {
         rig.JoinCheatRoom();
         var character = rig.Spawn();
-        var (game, info) = (rig.Room.Game, character.Model.Info);
-        var kit = new SupportIdentity(info.SupportName);
+        var kit = new SupportIdentity(character.Model.Info.SupportName);
         var before = rig.Main.MetaGame.Army.Inventory.CountItems(kit);
-        rig.Cheat(CheatType.OneHp);
-        rig.Until(() => character.Model.CanUseFirstAidKit);
-        character.UseSkill(info.SupportSkillName);
-        rig.Until(() => game.Consumables.Players[game.LocalPlayerId].TotalSupportsUsed == 1);
+        UseMedKit(character);
 
         rig.Realtime.Disconnect(DisconnectReason.ManualDisconnect);
 
         Assert.Equal(before - 1, rig.Main.MetaGame.Army.Inventory.CountItems(kit));
+    }
+
+    [Fact]
+    public void A_hub_that_reconnects_after_the_end_brings_neither_the_reward_nor_the_used_kit_twice()
+    {
+        foreach (var reconnects in new[] { true, false })
+        {
+            rig.JoinCheatRoom();
+            UseMedKit(rig.Spawn());
+            // The request for the results opens it again, and the server greets it with the settled state.
+            if (reconnects)
+                rig.Await(rig.Main.GameHub.Disconnect());
+            rig.Cheat(CheatType.EndGame);
+            rig.WaitFor<RewardScreen>();
+            rig.DismissPopUps();
+            rig.Click("Battle/PostBattleStats_ToLobby");
+            rig.WaitForLobby();
+            rig.DismissPopUps();
+
+            rig.RequireAgreement();
+        }
+    }
+
+    private void UseMedKit(LocalCharacter character)
+    {
+        var game = rig.Room.Game;
+        rig.Cheat(CheatType.OneHp);
+        rig.Until(() => character.Model.CanUseFirstAidKit);
+        character.UseSkill(character.Model.Info.SupportSkillName);
+        rig.Until(() => game.Consumables.Players[game.LocalPlayerId].TotalSupportsUsed == 1);
     }
 
     private void Die(LocalCharacter character)

@@ -1,5 +1,8 @@
 using Newtonsoft.Json.Linq;
+using Tarnvale.Content.Characters;
+using Tarnvale.Engine.UI;
 using Tarnvale.GameData;
+using Tarnvale.TestSupport;
 
 namespace Tarnvale.Client.Tests.Meta;
 
@@ -20,33 +23,24 @@ public sealed class ConfigurationAssetTests
     [Theory]
     [InlineData("English")]
     [InlineData("Russian")]
-    public void Quests_offers_chests_and_units_have_their_texts(string language)
+    public void Every_text_that_the_configuration_names_exists(string language)
     {
         var keys = File.ReadLines(Path.Combine(Assets, "texts", $"{language}.txt"))
             .Select(line => line.Split('=')[0].Trim());
-        var named = Members
-            .Select(member => (string)member.Value!)
-            .Where(text =>
-                text.Split('/') is ["Quests" or "Shop" or "Inventory", _] || text.StartsWith("Items/Chest_")
-            );
+        var named = Members.Select(member => (string)member.Value!).Where(text => text.Contains('/'));
 
         Assert.NotEmpty(named);
         Assert.Empty(named.Except(keys));
     }
 
     [Fact]
-    public void Quests_offers_and_chests_have_their_pictures()
+    public void Every_picture_that_the_configuration_names_exists()
     {
-        var files = Directory
-            .GetFiles(Path.Combine(Assets, "icons"), "*.svg", SearchOption.AllDirectories)
-            .Select(Path.GetFileNameWithoutExtension);
-        // A name with a capital is an item's own picture, which the inventory shows too.
-        var named = Members
-            .Where(member => member.Name.EndsWith("IconName"))
-            .Select(member => (string)member.Value!)
-            .Where(name => !name.Any(char.IsUpper));
+        using var world = new ManualWorld();
+        ModelIcons.Register();
+        var named = Members.Where(member => member.Name.EndsWith("IconName")).Select(member => (string)member.Value!);
 
         Assert.NotEmpty(named);
-        Assert.Empty(named.Except(files));
+        Assert.Empty(named.Except(Sprites.Names));
     }
 }

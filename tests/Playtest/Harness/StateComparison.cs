@@ -6,8 +6,8 @@ namespace Tarnvale.Playtest;
 
 public static class StateComparison
 {
-    // The client only ever asks for offers, and learns of its purchase totals from the next push.
-    private static readonly string[] ServersOwn = ["Offers", "IAPStats"];
+    // The client only ever asks for offers, and each side dates a purchase by its own clock.
+    private static readonly string[] ServersOwn = ["Offers", "IAPStats.LastAt"];
 
     /// <summary>Fails unless what the client has worked out about its player and army is what the server has stored.</summary>
     public static void RequireAgreement(this GameRig rig)
@@ -28,8 +28,8 @@ public static class StateComparison
     {
         var serializer = JsonSerializer.Create(new DefaultSerializerSettings());
         var (playerJson, armyJson) = (JObject.FromObject(player, serializer), JObject.FromObject(army, serializer));
-        foreach (var name in ServersOwn)
-            playerJson.Remove(name);
+        foreach (var path in ServersOwn)
+            playerJson.SelectToken(path)!.Parent!.Remove();
 
         // The client's weekly track keeps a state of its own once it has been loaded.
         playerJson["WeeklyQuests"] = JObject.FromObject(weeklyQuests, serializer);

@@ -47,6 +47,19 @@ public sealed class SettlementTests
     }
 
     [Fact]
+    public void A_forced_video_pays_once_for_each_token()
+    {
+        account.Player.GetAd().IsForcedEnabled = true;
+        account.Grant([new AdTokenContent(1)]);
+
+        account.ClaimForcedAd();
+
+        var ad = account.Record.Player.Ad;
+        Assert.Equal((525, 0, 0), (account.Player.Cash, ad.Tokens, ad.WatchBalance));
+        Assert.Throws<InvalidOperationException>(account.ClaimForcedAd);
+    }
+
+    [Fact]
     public void A_leaver_pays_for_what_was_used_and_earns_nothing()
     {
         var report = Match(won: true, kills: 20, stayed: false);

@@ -19,8 +19,7 @@ public static class RevenueReports
             {
                 var shop = analytics.ShopConfiguration;
                 var purchase = shop.GetPurchase(product.Id);
-                analytics.Player.IAPStats.RegisterPurchase(purchase);
-                analytics.Player.MatchStats.RegisterPurchase();
+                analytics.Player.RegisterPurchase(purchase);
 
                 var group = shop.GetPurchaseOffer(product.Id).Group;
                 analytics.SendPaymentSucceeded(product.Id, purchase.PriceEUR, group);

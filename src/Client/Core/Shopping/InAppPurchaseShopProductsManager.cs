@@ -22,7 +22,7 @@ public sealed class InAppPurchaseShopProductsManager : ShopProductsManager
         this.config = config;
         var phone = PhoneServices.Current;
         purchaseManager = phone.EmulatePurchases
-            ? new EmulatorPurchaseManager(config.GetPurchases())
+            ? new EmulatorPurchaseManager(config.GetPurchases(), game.Player.RegisterPurchase)
             : new UnifiedPurchaseManager(phone.Store);
 
         var till = new Till(purchaseManager, shopComponent);

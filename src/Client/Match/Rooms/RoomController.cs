@@ -56,6 +56,7 @@ public sealed class RoomController : IDisposable
         this.screens = screens;
         this.mapSceneManager = mapSceneManager;
         this.metaGame = metaGame;
+        metaGame.BeginMatch();
         roomCharactersEquipmentProvider = new(metaGame.ConfigProvider.EquipmentItemConfigurations);
 
         Listen(room.GameStarted, Room_OnGameStarted);
@@ -86,7 +87,8 @@ public sealed class RoomController : IDisposable
         if (subscriptions.IsDisposed)
             return;
         subscriptions.Dispose();
-        RemoveUsedConsumables();
+        if (!metaGame.IsMatchSettled)
+            RemoveUsedConsumables();
         roomCharactersEquipmentProvider.Clear();
         characterManager.Dispose();
         entityManager.Dispose();

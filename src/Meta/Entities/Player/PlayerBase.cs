@@ -64,6 +64,13 @@ public abstract class PlayerBase(
 
     public void CollectLevelReward(int level) => PlayerLevel.CollectLevelReward(level);
 
+    /// <summary>Counts a purchase with real money in both kinds of statistics.</summary>
+    public void RegisterPurchase(InAppPurchase purchase)
+    {
+        IAPStats.RegisterPurchase(purchase);
+        MatchStats.RegisterPurchase();
+    }
+
     public bool CanPayPrice(Price price)
     {
         ArgumentNullException.ThrowIfNull(price, nameof(CanPayPrice));

@@ -51,8 +51,7 @@ internal static class OfferRotation
     public static List<IContent> BuyEmulated(this Account account, string receipt)
     {
         var shop = new ShopConfigurationBase(account.Config);
-        account.Player.IAPStats.RegisterPurchase(shop.GetPurchase(receipt));
-        account.Player.MatchStats.RegisterPurchase();
+        account.Player.RegisterPurchase(shop.GetPurchase(receipt));
         return Accept(account, shop.GetPurchaseOffer(receipt));
     }
 

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Configuration.Data;
@@ -20,6 +21,7 @@ internal sealed class Matchmaker(
     Random random
 ) : IDisposable
 {
+    private readonly ILogger log = options.Logging.CreateLogger<Matchmaker>();
     private readonly Lock gate = new();
     private readonly List<Gathering> gatherings = [];
     private readonly Dictionary<RoomId, List<Ticket>> playing = [];
@@ -78,9 +80,17 @@ internal sealed class Matchmaker(
 
         foreach (var (player, client) in tickets ?? [])
         {
-            var completed = accounts.Change(player.Id, account => account.Settle(report));
-            if (completed.Length > 0)
-                _ = client.DailyQuestCompleted(new(completed));
+            try
+            {
+                var completed = accounts.Change(player.Id, account => account.Settle(report));
+                if (completed.Length > 0)
+                    _ = client.DailyQuestCompleted(new(completed));
+            }
+            catch (Exception error)
+            {
+                // One account that cannot be written must not cost the others their reward.
+                log.LogError(error, "Room {Room} was not settled for player {Player}.", report.RoomId, player.Id);
+            }
         }
     }
 

@@ -5,11 +5,14 @@ using Tarnvale.Common.Metagame.Entities;
 namespace Tarnvale.Client.Core.Shopping;
 
 /// <summary>For development without a store: every purchase goes through, with the product's identifier as its receipt.</summary>
-public sealed class EmulatorPurchaseManager(IReadOnlyList<InAppPurchase> purchases) : IPurchaseManager
+/// <param name="confirmed">Told of each closed purchase, in place of the revenue report of a real one.</param>
+public sealed class EmulatorPurchaseManager(IReadOnlyList<InAppPurchase> purchases, Action<InAppPurchase> confirmed)
+    : IPurchaseManager
 {
     private const float DELAY_BEFORE_PURCHASES_RECEIVED = 2;
 
     private bool purchasesReceived;
+    private InAppPurchase? currentPurchase;
 
     public event Action? PurchasesLoaded;
     public event Action<PurchaseTransactionStartedEventArgs>? PurchaseTransactionStarted;
@@ -61,6 +64,7 @@ public sealed class EmulatorPurchaseManager(IReadOnlyList<InAppPurchase> purchas
     {
         PurchaseLog.LogTrace("Emulating making purchase.");
         IsTransactionInProgress = true;
+        currentPurchase = purchases.FirstOrDefault(purchase => purchase.Id == purchaseId);
         PurchaseLog.LogTrace("Emulating OnTransactionStarted.");
         PurchaseTransactionStarted?.Invoke(new(purchaseId, purchaseId, purchaseId));
     }
@@ -69,6 +73,9 @@ public sealed class EmulatorPurchaseManager(IReadOnlyList<InAppPurchase> purchas
     {
         PurchaseLog.LogTrace("Emulating finishing current transaction.");
         IsTransactionInProgress = false;
+        if (currentPurchase is not null)
+            confirmed(currentPurchase);
+        currentPurchase = null;
         PurchaseLog.LogTrace("Emulating OnPurchaseSucceded.");
         PurchaseTransactionClosed?.Invoke();
     }

@@ -55,7 +55,8 @@ public sealed class DetailedMatchResultModelProvider(MetaGame metaGame, IMatchSt
         }
         if (!isDisposed)
             matchStatsProvider.TryUpdateMatchStats(results.PlayerMatchResults);
-        metaGame.ApplyContent(results.Reward);
+        if (!metaGame.IsMatchSettled)
+            metaGame.ApplyContent(results.Reward);
         if (results.Reward.FindAll(content => content is not AdTokenContent) is [_, ..] shown)
             matchRewardReceived.OnNext(shown);
         NetLog.LogInformation("Sync match results succeeded. {0}", results);
