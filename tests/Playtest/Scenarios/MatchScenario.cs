@@ -32,8 +32,14 @@ public sealed class MatchScenario()
     private readonly Option<ushort> latency = new("--latency") { Description = "The round trip.", HelpName = "MS" };
     private readonly Option<ushort> jitter = new("--jitter") { HelpName = "MS" };
     private readonly Option<byte> loss = new("--loss") { HelpName = "PERCENT" };
+    private readonly Option<string?> sound = new("--sound")
+    {
+        Description = "Record to a WAV file.",
+        HelpName = "FILE",
+    };
 
-    public override IEnumerable<Option> Options => [mode, map, character, seconds, matches, latency, jitter, loss];
+    public override IEnumerable<Option> Options =>
+        [mode, map, character, seconds, matches, latency, jitter, loss, sound];
 
     public override RigOptions Configure(RigOptions options, ParseResult given) =>
         options with
@@ -52,6 +58,7 @@ public sealed class MatchScenario()
 
     public override void Play(GameRig rig, ParseResult given, JsonObject figures)
     {
+        using var recorder = given.GetValue(sound) is null ? null : new SoundRecorder(rig);
         rig.WaitForLobby();
         if (given.GetValue(character) is not null)
             rig.Await(rig.Main.GameHub.Cheat_AddContent());
@@ -64,6 +71,11 @@ public sealed class MatchScenario()
             figures["match"] = number;
             PlayMatch(rig, given.GetValue(character), figures);
         }
+
+        if (recorder is null)
+            return;
+        recorder.Save(given.GetValue(sound)!);
+        figures["soundPeak"] = recorder.Peak;
     }
 
     private static void PlayMatch(GameRig rig, CharacterName? character, JsonObject figures)
