@@ -58,7 +58,7 @@ public class ServerTickBenchmarks
         PlayEncoded(0, WarmUpTicks);
     }
 
-    /// <summary>The same behind ten command batches, whose records the decoder has to allocate.</summary>
+    /// <summary>The same behind the decoding of ten command batches.</summary>
     [Benchmark(OperationsPerInvoke = Ticks)]
     public void TickFromDatagrams() => PlayEncoded(WarmUpTicks, Ticks);
 

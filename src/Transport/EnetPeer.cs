@@ -25,6 +25,10 @@ public sealed unsafe class EnetPeer
     /// <summary>The slot's number, below the host's peer limit.</summary>
     public uint Id { get; }
     public IPEndPoint EndPoint => Native->Address.ToEndPoint();
+
+    /// <summary>Whether the other side has acknowledged anything, which it does only once it counts as connected too.</summary>
+    public bool HasAcknowledged => Native->LastReceiveTime != 0;
+
     public int RoundTripTimeMs => (int)Native->RoundTripTime;
     public int RoundTripTimeVarianceMs => (int)Native->RoundTripTimeVariance;
     public int LastRoundTripTimeMs => (int)Native->LastRoundTripTime;

@@ -234,6 +234,7 @@ public sealed class Room : IRoomEvents, IDisconnectable, IDisposable
 
     private void EndGame(GameEndedEventData data)
     {
+        NetworkSimulation.NoteMatchEnd();
         gameEnded.OnNext(data.WinnerTeam);
         NetworkService = new NetworkService(Connection, [], RealtimeConfiguration);
     }

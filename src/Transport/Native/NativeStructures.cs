@@ -40,6 +40,9 @@ internal struct NativePeer
     [FieldOffset(36)]
     public NativeAddress Address;
 
+    [FieldOffset(108)]
+    public uint LastReceiveTime;
+
     [FieldOffset(184)]
     public uint LastRoundTripTime;
 

@@ -66,7 +66,9 @@ public sealed class LiveMatchTests
         Assert.Equal(hunter.Room.MatchStatsProvider.AllyTeamScore, prey.Room.MatchStatsProvider.EnemyTeamScore);
         Assert.Equal(isLineBad, match.Relay.Dropped > 0);
 
+        var missedInPlay = MatchLog.Client.Count("Ticks are not valid");
         match.Run(2);
+        Assert.Equal(missedInPlay, MatchLog.Client.Count("Ticks are not valid"));
         hunter.Room.Disconnect(DisconnectReason.GameEnd);
         match.RunUntil(() => hunter.Disconnections.Count > 0);
         Assert.Equal([DisconnectReason.GameEnd], hunter.Disconnections);

@@ -64,6 +64,29 @@ public sealed class TransportTests : IDisposable
         Assert.Equal(ConnectionState.Disconnected, client.ConnectionState);
     }
 
+    [Fact]
+    public void A_client_is_not_connected_until_the_server_has_finished_the_handshake_too()
+    {
+        client.DisconnectNow();
+        Run(seconds: 1, ServiceServer);
+        client.Connect();
+
+        // The server answers the request, and then hears nothing.
+        var stepsLeft = 20;
+        Run(
+            seconds: 2,
+            () =>
+            {
+                if (stepsLeft-- > 0)
+                    ServiceServer();
+            }
+        );
+        Assert.Equal(ConnectionState.Connecting, client.ConnectionState);
+
+        Run(seconds: 2, ServiceServer);
+        Assert.Equal(ConnectionState.Connected, client.ConnectionState);
+    }
+
     private void ServiceServer()
     {
         while (server.Service(out var happening))

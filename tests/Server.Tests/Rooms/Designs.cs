@@ -20,7 +20,7 @@ internal static class Designs
             Name = WeaponName.AssaultScar,
             ClipSize = 3,
             ReloadTime = 10,
-            AttackInterval = 2,
+            AttackInterval = 1,
             BaseMode = new()
             {
                 Damage = 100,

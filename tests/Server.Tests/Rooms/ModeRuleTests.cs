@@ -95,14 +95,13 @@ public sealed class ModeRuleTests
         game.Wait(480);
         Assert.Equal((8, true), (zones[0].Progress, zones[1].Captured));
         Assert.Equal(
-            (1, 2, 3600 - 680 + 800),
+            (1, 1, 3600 - 680 + 800),
             (game.Match.World.Team1.Score, game.Match.World.Team2.Score, game.Match.Timers.MainTime)
         );
 
         Enter(game, game.Hero, 0);
-        Enter(game, game.Ally, 2);
-        game.Wait(480);
-        Assert.Equal((1360, TeamNo.First), (game.Match.DecidedAt, game.Match.Leader));
+        game.Wait(320);
+        Assert.Equal((1200, TeamNo.First), (game.Match.DecidedAt, game.Match.Leader));
     }
 
     [Theory]

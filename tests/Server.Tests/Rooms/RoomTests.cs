@@ -107,6 +107,23 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void Commands_that_wait_for_their_tick_are_not_overwritten_by_later_batches()
+    {
+        var (client, other) = (Join(0), Join(1));
+        client.Spawn();
+        other.Spawn();
+        Play(1);
+        var shot = new ShotInfo(2, WeaponName.AssaultScar, false, false, false, false, AttackHitType.Normal, 0);
+
+        client.Send(2, new MoveCommandData(1, new(new Position(5, 0, 0), 0, 0)), new AttackCommandData(1, [shot]));
+        other.Send(3, new MoveCommandData(2, new(new Position(9, 0, 0), 0, 0)), new AttackCommandData(2, []));
+        Play(1);
+
+        Assert.Equal(5, client.Player(1).Transform.Position.X, 0.05f);
+        Assert.Equal(900, client.Player(2).Health.Health);
+    }
+
+    [Fact]
     public void Nobody_spawns_a_character_they_lack_a_bot_they_do_not_drive_or_over_a_living_one()
     {
         var client = Join(0);

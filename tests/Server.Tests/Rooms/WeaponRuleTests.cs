@@ -42,12 +42,38 @@ public sealed class WeaponRuleTests
         Assert.Empty(game.Enemy.Damages);
     }
 
-    [Fact]
-    public void Shots_between_intervals_or_from_an_empty_clip_do_nothing_until_a_reload()
+    [Theory]
+    [InlineData(1, 2, 6, 6)]
+    [InlineData(1, 1, 12, 6)]
+    [InlineData(3, 4, 3, 3)]
+    [InlineData(3, 1, 4, 2)]
+    public void A_firearm_spends_rounds_by_its_interval_and_hurts_no_faster_than_a_held_trigger(
+        int interval,
+        int ticksBetweenAttacks,
+        int spent,
+        int hits
+    )
     {
         var game = new Skirmish();
-        for (var tick = 0; tick < 10; tick++)
+        game.Hero.Info.Weapon.BaseMode.AttackInterval = interval;
+        game.Hero.State.Weapon.Consumable.AmmoInClip = 20;
+
+        for (var tick = 0; tick < 12; tick += ticksBetweenAttacks)
+        {
             game.Play(Attack(game.Hero, Shot(game.Enemy)));
+            game.Wait(ticksBetweenAttacks - 1);
+        }
+
+        Assert.Equal(20 - spent, game.Hero.State.Weapon.Consumable.AmmoInClip);
+        Assert.Equal(1000 - 100 * hits, game.Enemy.CurrentHealth);
+    }
+
+    [Fact]
+    public void Shots_from_an_empty_clip_do_nothing_until_a_reload()
+    {
+        var game = new Skirmish();
+        for (var shot = 0; shot < 5; shot++)
+            game.Shoot(game.Hero, game.Enemy);
         Assert.Equal(700, game.Enemy.CurrentHealth);
 
         game.Play(new ReloadCommandData(game.Hero.Id));

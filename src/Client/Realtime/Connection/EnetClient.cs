@@ -128,13 +128,21 @@ public sealed class EnetClient(EnetClientSettings settings, TimeProvider time) :
 
     private bool HandleNextEvent()
     {
-        if (client.IsDisposed || !client.Service(out var next))
+        if (client.IsDisposed)
+            return false;
+
+        var happened = client.Service(out var next);
+
+        // Our half of the handshake ends first. Until the server's does, it ignores what we send, and each resend waits
+        // twice as long as the last, which can use up the time for joining. The throttle settings ask for its answer.
+        if (ConnectionState == ConnectionState.Connecting && peer!.HasAcknowledged)
+            ConnectionState = ConnectionState.Connected;
+        if (!happened)
             return false;
 
         switch (next.Type)
         {
             case EnetEventType.Connect:
-                ConnectionState = ConnectionState.Connected;
                 next.Peer.ConfigureThrottle(IntervalMs, ThrottleStep, IsEnabled ? ThrottleStep : 0);
                 break;
             case EnetEventType.Disconnect:

@@ -29,6 +29,7 @@ public sealed class NetworkSimulation(
     private SimulationRef currentSimulationRef = SimulationRef.CreateDummy(0);
     private SimulationRef nextSimulationRef = SimulationRef.CreateDummy(0);
     private int lastUsedWorldTick;
+    private bool hasMatchEnded;
 
     public TimeManager TimeManager => timeManager;
     public ITickProvider TickProvider => timeManager;
@@ -49,6 +50,9 @@ public sealed class NetworkSimulation(
 
     public void AddSimulation(ClientSimulation simulation) => playerSimulations.Add(simulation);
 
+    /// <summary>The server sends no state after a match's end, so running out of them is no loss of sync any more.</summary>
+    public void NoteMatchEnd() => hasMatchEnded = true;
+
     public void Update()
     {
         networkService.Receive();
@@ -68,7 +72,8 @@ public sealed class NetworkSimulation(
             var isApplicable = IsWithinBuffer(LastReceivedWorldTick) && IsWithinBuffer(timeManager.Tick);
             if (isApplicable)
                 UpdateWorld(timeManager.WorldTick);
-            CheckSync(isApplicable);
+            if (!hasMatchEnded)
+                CheckSync(isApplicable);
         }
 
         foreach (var simulation in playerSimulations)

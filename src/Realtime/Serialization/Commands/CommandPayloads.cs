@@ -76,12 +76,13 @@ internal static class CommandPayloads
         this TypedBitInStream stream,
         EntityId actor,
         SimulationDataCode code,
-        IGameCommandData? baseline
+        IGameCommandData? baseline,
+        CommandStore store
     ) =>
         code switch
         {
-            Attack => new AttackCommandData(actor, stream.ReadShotsManual(null)),
-            Move => new MoveCommandData(
+            Attack => stream.ReadAttack(store.Attack(actor)),
+            Move => store.Move(
                 actor,
                 baseline is MoveCommandData newer ? stream.ReadTransformDelta(newer.Transform) : stream.ReadTransform()
             ),
@@ -126,6 +127,12 @@ internal static class CommandPayloads
             UseSerialDash => new SerialDashSkillCommandData(actor),
             _ => throw new SerializationException(NoHandler(code, baseline)),
         };
+
+    private static AttackCommandData ReadAttack(this TypedBitInStream stream, AttackCommandData attack)
+    {
+        stream.ReadShotsInto(attack.Shots);
+        return attack;
+    }
 
     private static string NoHandler(SimulationDataCode code, IGameCommandData? baseline) =>
         $"Not implemented command handler for command {code} and baseline command {baseline?.Code}";

@@ -94,15 +94,22 @@ public sealed class SimulationCommandsDataSerializer
         ReadOnlySpan<byte> span
     )
     {
+        var batch = new CommandBatch();
+        Deserialize(span, batch);
+        return (batch.Metadata, new(batch.Commands.Select(each => new SimulationCommandData(each.Tick, each.Command))));
+    }
+
+    /// <summary>Allocates nothing for moves and shots when the same batch is used again.</summary>
+    /// <exception cref="SerializationException">The datagram is of another kind, cut short or damaged.</exception>
+    public void Deserialize(ReadOnlySpan<byte> span, CommandBatch batch)
+    {
         try
         {
             inStream.BeginMessage(span, NetworkSerializerCode);
-            var metadata = new SimulationCommandsMetadata(inStream.ReadTick(), inStream.ReadTick());
-            var received = new PooledList<SimulationCommandData>();
+            batch.Begin(new SimulationCommandsMetadata(inStream.ReadTick(), inStream.ReadTick()));
             EntityId actor = default;
             while (TryReadActor(ref actor))
-                ReadTicks(actor, inStream.Read<SimulationDataCode>(), metadata.Tick, received);
-            return (metadata, received);
+                ReadTicks(actor, inStream.Read<SimulationDataCode>(), batch);
         }
         catch (Exception error) when (MalformedDatagram.Explains(error))
         {
@@ -147,12 +154,7 @@ public sealed class SimulationCommandsDataSerializer
         }
     }
 
-    private void ReadTicks(
-        EntityId actor,
-        SimulationDataCode code,
-        int newestTick,
-        PooledList<SimulationCommandData> received
-    )
+    private void ReadTicks(EntityId actor, SimulationDataCode code, CommandBatch batch)
     {
         IGameCommandData? baseline = null;
         for (var age = 0; age < TicksPerBatch; age++)
@@ -160,8 +162,8 @@ public sealed class SimulationCommandsDataSerializer
             if (!inStream.ReadBool())
                 continue;
 
-            baseline = inStream.DeserializeCommandData(actor, code, baseline);
-            received.Add(new SimulationCommandData(newestTick - age, baseline));
+            baseline = inStream.DeserializeCommandData(actor, code, baseline, batch.Store);
+            batch.Commands.Add((batch.Metadata.Tick - age, baseline));
         }
     }
 }

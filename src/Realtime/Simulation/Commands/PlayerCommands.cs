@@ -15,6 +15,10 @@ public enum CheatType : byte
 
 public sealed record MoveCommandData(EntityId ActorId, TransformComponent Transform) : IGameCommandData
 {
+    public EntityId ActorId { get; internal set; } = ActorId;
+
+    public TransformComponent Transform { get; internal set; } = Transform;
+
     public SimulationDataCode Code => SimulationDataCode.Move;
 
     public override string ToString() => $"{nameof(MoveCommandData)}{(ActorId, Code, Transform)}";

@@ -10,6 +10,8 @@ public interface IShotsCommandData : IGameCommandData
 /// <summary>A shot or a released arrow, with the hits that the attacker's client found.</summary>
 public sealed record AttackCommandData(EntityId ActorId, PooledList<ShotInfo> Shots) : IShotsCommandData
 {
+    public EntityId ActorId { get; internal set; } = ActorId;
+
     public SimulationDataCode Code => SimulationDataCode.Attack;
 
     public override string ToString() => $"{nameof(AttackCommandData)}{(ActorId, Code, Shots?.Count)}";

@@ -21,6 +21,7 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
     private readonly SnapshotSender snapshots = new();
     private readonly BotHosting bots = new(match);
     private readonly SimulationCommandsDataSerializer batchReader = new();
+    private readonly CommandBatch batch = new();
     private readonly long openedAt = time.GetTimestamp();
     private long? startedAt;
 
@@ -164,12 +165,11 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
 
     private void ReceiveBatch(RoomClient client, ReadOnlySpan<byte> datagram)
     {
-        var (metadata, commands) = batchReader.Deserialize(datagram);
-        using var owned = commands;
-        client.Acknowledge(metadata, match.Tick);
+        batchReader.Deserialize(datagram, batch);
+        client.Acknowledge(batch.Metadata, match.Tick);
 
         var foreignCommands = 0;
-        foreach (var (tick, command) in commands.Span)
+        foreach (var (tick, command) in batch.Commands)
         {
             if (
                 match.FindParticipant(command.ActorId) is { } actor

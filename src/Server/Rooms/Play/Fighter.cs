@@ -19,6 +19,10 @@ public sealed class Fighter : OwnedPlayer
 
     /// <summary>A melee swing has started and not landed yet.</summary>
     internal bool IsSwinging { get; set; }
+
+    /// <summary>The first tick at which a held trigger can fire again.</summary>
+    internal int NextRoundAt { get; set; }
+
     internal int NextCriticalAt { get; set; }
     internal int KillSeries { get; set; }
     internal HashSet<SkillName> GrenadesInFlight { get; } = [];

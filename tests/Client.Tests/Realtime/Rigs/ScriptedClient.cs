@@ -53,7 +53,7 @@ internal sealed class ScriptedClient
     {
         if (Player!.CurrentWeapon is IConsumableWeapon { AmmoInClip: 0 })
             Give(new ReloadCommandData(Id));
-        else if (Game.GetPlayer(victim.Id) is { IsAlive: true })
+        else if (Player.CanAttack && Game.GetPlayer(victim.Id) is { IsAlive: true })
             Give(Cast.Shot(Id, victim.Id));
     }
 

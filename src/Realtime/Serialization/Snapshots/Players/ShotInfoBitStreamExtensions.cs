@@ -27,8 +27,14 @@ public static class ShotInfoBitStreamExtensions
 
     public static PooledList<ShotInfo> ReadShotsManual(this TypedBitInStream stream, IObjectProvider? objectProvider)
     {
+        var shots = objectProvider?.ShotInfoListPool.Get() ?? [];
+        stream.ReadShotsInto(shots);
+        return shots;
+    }
+
+    internal static void ReadShotsInto(this TypedBitInStream stream, PooledList<ShotInfo> shots)
+    {
         var count = stream.ReadSignedCount(Constants.MaxShotsCountInBits, MinShotBits);
-        var shots = objectProvider?.ShotInfoListPool.Get() ?? new PooledList<ShotInfo>(count);
         for (var i = 0; i < count; i++)
             shots.Add(
                 new ShotInfo(
@@ -42,6 +48,5 @@ public static class ShotInfoBitStreamExtensions
                     comboAttackCount: stream.ReadInt()
                 )
             );
-        return shots;
     }
 }

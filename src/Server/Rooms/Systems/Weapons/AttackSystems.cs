@@ -1,5 +1,7 @@
+using Tarnvale.Common.Realtime.Entities.Weapon;
 using Tarnvale.Common.Realtime.Systems.Commands;
 using Tarnvale.Common.Realtime.Systems.Contracts;
+using Tarnvale.Server.Rooms.Play;
 
 namespace Tarnvale.Server.Rooms.Systems.Weapons;
 
@@ -8,7 +10,23 @@ internal sealed class FireSystem : WeaponAttackCommandSystem, IEntitySystemExecu
     public void OnExecuted(MatchContext context)
     {
         context.Fighter.IsSwinging = false;
-        Strike.Deliver(context);
+        Strike.Deliver(context, isBlank: !KeepsCadence(context.Fighter, context.Match.Tick));
+    }
+
+    /// <summary>
+    /// A client sees its firearm ready only once the interval's last tick has run, so a round on that very tick comes
+    /// from a script. It cannot be refused, because the prediction has spent it, but it need not hurt. A bow is exempt:
+    /// its string may be let go at any moment.
+    /// </summary>
+    private static bool KeepsCadence(Fighter fighter, int now)
+    {
+        if (fighter.CurrentWeapon is not IConsumableWeapon)
+            return true;
+        if (now < fighter.NextRoundAt)
+            return false;
+
+        fighter.NextRoundAt = now + fighter.CurrentWeapon.AttackInterval + 1;
+        return true;
     }
 }
 

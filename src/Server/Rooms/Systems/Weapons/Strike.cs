@@ -12,7 +12,7 @@ namespace Tarnvale.Server.Rooms.Systems.Weapons;
 internal readonly record struct Strike(float Damage, float CriticalMultiplier, DamageProps Props, bool IsAimed)
 {
     /// <summary>Takes over the reported shots as far as the weapon can have fired them, and notes their worth.</summary>
-    public static void Deliver(MatchContext context)
+    public static void Deliver(MatchContext context, bool isBlank = false)
     {
         var attacker = context.Fighter;
         var weapon = attacker.CurrentWeapon;
@@ -30,7 +30,8 @@ internal readonly record struct Strike(float Damage, float CriticalMultiplier, D
 
             // A shot at nobody, at a body or at a friend stays in the list as a miss: others still see it fired.
             var isHit =
-                context.Match.FindFighter(reported.AttackedId) is { IsAlive: true } victim
+                !isBlank
+                && context.Match.FindFighter(reported.AttackedId) is { IsAlive: true } victim
                 && victim.Team != attacker.Team;
             attacker.Shots.Add(
                 new ShotInfo(
