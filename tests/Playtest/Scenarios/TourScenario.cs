@@ -22,6 +22,7 @@ public sealed class TourScenario() : Scenario("tour", "Open every screen and pop
         ("quests", QuestsLeg.Walk),
         ("developer", DeveloperLeg.Walk),
         ("battle", BattleDisplayLeg.Walk),
+        ("inventory", InventoryLeg.Walk),
     ];
 
     private readonly Option<string[]> only = new("--leg")

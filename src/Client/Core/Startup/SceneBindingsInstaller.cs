@@ -12,6 +12,7 @@ using Tarnvale.Client.Match.Zones;
 using Tarnvale.Client.Networking;
 using Tarnvale.Client.NewUI.Debugging;
 using Tarnvale.Client.UI.Framework;
+using Tarnvale.Client.UI.Inventory;
 using Tarnvale.Client.UI.Meta;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
@@ -39,6 +40,7 @@ internal static class SceneBindingsInstaller
             .AddScoped<AnimatorTestLauncher>()
             .AddScoped<IWarmupEffectsController, WarmupEffectsController>()
             .AddScoped<MatchScreenFactories>()
+            .AddScoped<ItemFamilyScreenFactories>()
             .AddScoped<RoomControllerFactory>()
             .AddScoped<Main>()
             .AddScoped<MatchFlow>()

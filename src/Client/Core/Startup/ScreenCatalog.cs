@@ -16,6 +16,13 @@ public static class ScreenCatalog
     {
         CloseToConfigs = [new(SkipAllAnims, 0, typeof(MatchmakingScreen))],
     };
+
+    // Choosing a class opens the overview anew, which should look like the same screen with another character.
+    private static readonly ScreenAnimationConfig Overview = new(new(FullAnim, 0.16f))
+    {
+        OpenFromConfigs = [new(SkipAllAnims, 0, typeof(InventoryScreen))],
+        CloseToConfigs = [new(SkipAllAnims, 0, typeof(InventoryScreen), typeof(MatchmakingScreen))],
+    };
     private static readonly ScreenAnimationConfig PopUp = new(new(PopUpDefault, 0.2f));
 
     public static IReadOnlyList<(ScreenWithPriority Entry, Type ContextFactory)> Screens { get; } =
@@ -35,7 +42,16 @@ public static class ScreenCatalog
         Screen<ChangeNameScreen, ChangeNameScreenContextFactory>(PopUp, priority: 50),
         Screen<SettingsScreen, SettingsScreenContextFactory>(priority: 40),
         // The inventory.
-        Screen<InventoryScreen, InventoryScreenContextFactory>(Menu),
+        Screen<InventoryScreen, InventoryScreenContextFactory>(Overview),
+        Screen<WeaponsScreen, WeaponsScreenContextFactory>(Menu),
+        Screen<GadgetsScreen, GadgetsScreenContextFactory>(Menu),
+        Screen<ArmorsScreen, ArmorsScreenContextFactory>(Menu),
+        Screen<CharacterSkinsScreen, CharacterSkinsScreenContextFactory>(Menu),
+        Screen<OffensiveScreen, OffensiveScreenContextFactory>(Menu),
+        Screen<SupportScreen, SupportScreenContextFactory>(Menu),
+        Screen<WeaponUpgradeScreen, WeaponUpgradeScreenContextFactory>(PopUp, priority: 23),
+        Screen<GadgetUpgradeScreen, GadgetUpgradeScreenContextFactory>(PopUp, priority: 22),
+        Screen<ArmorUpgradeScreen, ArmorUpgradeScreenContextFactory>(PopUp, priority: 21),
         // The match.
         Screen<PrebattleScreen, PrebattleScreenContextFactory>(),
         Screen<BattleHUDScreen, BattleHUDScreenContextFactory>(),

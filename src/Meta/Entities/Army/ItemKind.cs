@@ -1,7 +1,7 @@
 namespace Tarnvale.Common.Metagame.Entities;
 
 /// <summary>The word by which refusals call an item's family.</summary>
-internal static class ItemKind
+public static class ItemKind
 {
     public static string Of(Enum name) =>
         name switch

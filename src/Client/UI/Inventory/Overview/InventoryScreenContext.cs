@@ -1,4 +1,5 @@
 using Tarnvale.Client.Core.Flow;
+using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Client.UI.Meta;
 
@@ -9,11 +10,22 @@ public sealed record InventoryScreenContext(
     InventoryScreenContextFactory InventoryScreenContextFactory,
     IScreensController ScreensController,
     LobbyScreenContextFactory LobbyScreenContextFactory,
-    Main Model
-);
+    Main Model,
+    CharacterCreator CharacterCreator
+) : IInventoryPageContext;
 
 public sealed class InventoryScreenContextFactory(IServiceProvider services)
     : ScreenContextFactory<InventoryScreenContext>(services)
 {
     public InventoryScreenContext Create() => Build();
 }
+
+/// <summary>Where the overview's six tiles lead.</summary>
+public sealed record ItemFamilyScreenFactories(
+    CharacterSkinsScreenContextFactory Skins,
+    WeaponsScreenContextFactory Weapons,
+    GadgetsScreenContextFactory Gadgets,
+    ArmorsScreenContextFactory Armors,
+    OffensiveScreenContextFactory Offensives,
+    SupportScreenContextFactory Supports
+);

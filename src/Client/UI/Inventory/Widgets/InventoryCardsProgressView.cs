@@ -46,10 +46,10 @@ public sealed class InventoryCardsProgressView : View, IInventoryCardsProgressVi
         (currentProgressValue, maxProgressValue) = (current, max);
         var hasEnough = current >= max;
         foreground.Color = hasEnough ? Palette.Green : Palette.Blue;
-        arrowIcon.SetActive(hasEnough);
-        cardsIcon.SetActive(!hasEnough);
+        arrowIcon.SetActive(hasEnough && max > 0);
+        cardsIcon.SetActive(!arrowIcon.ActiveSelf);
         progressBar.Value = hasEnough ? 1 : (float)current / max;
-        valueLabel.Text = $"{current}/{max}";
+        valueLabel.Text = ItemTexts.Cards(current, max);
     }
 }
 

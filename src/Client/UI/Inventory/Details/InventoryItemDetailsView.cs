@@ -1,0 +1,13 @@
+namespace Tarnvale.Client.UI.Inventory;
+
+public interface IInventoryItemDetailsView : IItemDetailsView
+{
+    IInventoryStatsCollectionView StatsCollectionView { get; }
+}
+
+public sealed class InventoryItemDetailsView : ItemDetailsView, IInventoryItemDetailsView
+{
+    public InventoryItemDetailsView() => StatsCollectionView = Add(new InventoryStatsCollectionView());
+
+    public IInventoryStatsCollectionView StatsCollectionView { get; }
+}
