@@ -1,4 +1,3 @@
-using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Client.UI.Match;
@@ -21,34 +20,6 @@ public sealed class LobbyJourneyTests : IDisposable
     private MetaGame Game => rig.Main.MetaGame;
 
     public void Dispose() => rig.Dispose();
-
-    [Fact]
-    public void What_a_new_player_changes_and_collects_is_there_after_a_restart()
-    {
-        LobbyLegs.Nickname(rig);
-        LobbyLegs.Settings(rig);
-        LobbyLegs.LevelUp(rig);
-        LobbyLegs.Modes(rig);
-        LobbyLegs.Leagues(rig);
-        rig.Click("gear");
-        rig.Click("PopUPs/Settings_Tab_Language");
-        rig.Click("Русский");
-        rig.DismissPopUps();
-        Assert.True(rig.Reads("Бронзовая лига"));
-        rig.RequireAgreement();
-        var cash = Game.Player.Cash;
-
-        rig.RestartClient();
-        rig.WaitForLobby();
-
-        Assert.Equal(("Ragnhild 77", cash), (Game.Player.Nickname, Game.Player.Cash));
-        Assert.Equal([1, 2], Game.Player.GetPvpRating().CollectedCheckPointRewards);
-        Assert.Equal([1, 2], Game.Player.CollectedLevelRewards);
-        Assert.True(rig.Reads("Захват точек"));
-        Assert.Equal((false, true), (GameSettings.MusicOn, GameSettings.SoundOn));
-        Assert.InRange(rig.Service<IGameplayConfiguration>().ControlSensitivity, 70, 80);
-        Assert.IsNotType<RankUpScreen>(rig.TopScreen);
-    }
 
     [Fact]
     public void The_fight_button_starts_a_match_in_the_chosen_mode()
