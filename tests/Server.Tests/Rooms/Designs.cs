@@ -14,19 +14,19 @@ internal static class Designs
         new BurningEffectInfo(10, 4, 3),
     ]);
 
-    public static WeaponInfo Gun(int pellets = 1) =>
+    public static WeaponInfo Gun(int pellets = 1, int interval = 1) =>
         new()
         {
             Name = WeaponName.AssaultScar,
             ClipSize = 3,
             ReloadTime = 10,
-            AttackInterval = 1,
+            AttackInterval = interval,
             BaseMode = new()
             {
                 Damage = 100,
                 CriticalMultiplier = 2,
                 Fraction = pellets,
-                AttackInterval = 2,
+                AttackInterval = interval,
                 SpeedMultiplier = 1,
             },
             AimMode = new()
@@ -34,16 +34,16 @@ internal static class Designs
                 Damage = 150,
                 CriticalMultiplier = 2,
                 Fraction = pellets,
-                AttackInterval = 2,
+                AttackInterval = interval,
                 SpeedMultiplier = 1,
             },
         };
 
     public static WeaponInfo Axe(bool multitarget = false) =>
-        new MeleeWeaponInfo(Gun(), 2, 2, 90, multitarget) { Name = WeaponName.Axe };
+        new MeleeWeaponInfo(Gun(interval: 2), 2, 2, 90, multitarget) { Name = WeaponName.Axe };
 
     public static WeaponInfo Bow() =>
-        new BowWeaponInfo(Gun(), tension: 5, maxDamageMultiplier: 3, 10, 20) { Name = WeaponName.Bow };
+        new BowWeaponInfo(Gun(interval: 2), tension: 5, maxDamageMultiplier: 3, 10, 20) { Name = WeaponName.Bow };
 
     public static SkillInfo Active(SkillName name, int activeTime = 4) =>
         new()
