@@ -3,11 +3,14 @@ using Tarnvale.Client.Core.Configuration;
 using Tarnvale.Client.Core.Debugging;
 using Tarnvale.Client.Diagnostics;
 using Tarnvale.Client.Logging.Local;
+using Tarnvale.Client.NewUI.Debugging;
 using Tarnvale.Client.Realtime.Simulation.Telemetry;
 using Tarnvale.Client.UI.Overlays;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Input;
+using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.Storage;
+using Tarnvale.Engine.UI;
 using Tarnvale.Playtest;
 using Tarnvale.TestSupport;
 
@@ -30,6 +33,25 @@ public sealed class DeveloperToolTests
 
         DebugPanelOptions.Reload();
         Assert.True(GameLog.IsEnabled(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void The_overlay_switched_off_and_on_still_redraws_twice_a_second()
+    {
+        using var rig = GameRig.InLobby(new() { Developer = true });
+        var debugger = rig.Service<Debugger>();
+        debugger.SetDebuggerActive(true);
+        rig.Run(0.2f);
+        debugger.SetDebuggerActive(false);
+        debugger.SetDebuggerActive(true);
+
+        // The text holds the frame's number, so every redraw gives a new one.
+        var info = debugger.FindAllInChildren<Label>().Single(label => label.Text.StartsWith("version: "));
+        HashSet<string> texts = [];
+        rig.FrameEnded += () => texts.Add(info.Text);
+        rig.Run(1.8f);
+
+        Assert.Equal(4, texts.Count);
     }
 
     [Fact]

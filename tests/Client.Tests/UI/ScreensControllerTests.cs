@@ -21,7 +21,12 @@ public sealed class ScreensControllerTests : IDisposable
             new(typeof(Slow), 0, Animated),
             new(typeof(Urgent), 5, Animated),
         ];
-        screens = new(list, new ScreenFactory(new ServiceCollection().BuildServiceProvider()), _ => null!);
+        screens = new(
+            list,
+            new ScreenFactory(new ServiceCollection().BuildServiceProvider()),
+            new() { HintShowingTime = 1, HintDisappearingTime = 1 },
+            _ => null!
+        );
         world.World.Scenes.Active.Add(new Canvas().With(screens));
     }
 
@@ -96,6 +101,46 @@ public sealed class ScreensControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_up_that_fails_to_open_gives_the_screen_back()
+    {
+        Switch<Plain>("battle");
+        Enqueue<Slow>("broken");
+
+        Assert.Equal("battle+ battle- broken.closed battle+", Settle());
+        Assert.Single(world.TakeErrors());
+    }
+
+    [Fact]
+    public void A_screen_that_fails_to_close_is_disposed_and_the_switch_goes_on()
+    {
+        Switch<Slow>("stubborn");
+        Settle();
+
+        Switch<Plain>("lobby");
+
+        Assert.Equal("stubborn.closed stubborn.disposed lobby+", Settle());
+        Assert.Single(world.TakeErrors());
+    }
+
+    [Fact]
+    public void A_hint_fades_by_the_settings_starts_over_with_a_new_message_and_goes_with_its_screen()
+    {
+        screens.InitBuildInPresenters();
+        Switch<Plain>("lobby");
+        var hint = screens.Children.OfType<HintView>().Single();
+
+        screens.ShowHint("first");
+        world.Run(1.5f);
+        Assert.InRange(hint.Opacity, 0.4f, 0.6f);
+        screens.ShowHint("second");
+        world.Run(0.9f);
+        Assert.Equal(1, hint.Opacity);
+
+        Switch<Plain>("shop");
+        Assert.False(hint.ActiveSelf);
+    }
+
+    [Fact]
     public void Destroying_the_controller_closes_the_pop_up_and_then_the_screen()
     {
         Switch<Plain>("lobby");
@@ -148,7 +193,12 @@ public sealed class ScreensControllerTests : IDisposable
     {
         public override void OnAppear() => script.Calls.Add($"{script.Name}+");
 
-        public override void OnDisappear() => script.Calls.Add($"{script.Name}-");
+        public override void OnDisappear()
+        {
+            if (script.Name == "stubborn")
+                throw new InvalidOperationException("On purpose.");
+            script.Calls.Add($"{script.Name}-");
+        }
 
         public override void Dispose() => script.Calls.Add($"{script.Name}.disposed");
     }

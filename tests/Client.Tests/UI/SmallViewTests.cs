@@ -3,6 +3,8 @@ using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.NewUI.Controls;
 using Tarnvale.Client.UI.Framework;
+using Tarnvale.Common;
+using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
 using Tarnvale.TestSupport;
@@ -82,6 +84,36 @@ public sealed class SmallViewTests : IDisposable
         Assert.True(badge.ActiveSelf);
         presenter.OnAppear();
         Assert.False(badge.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_notification_tapped_twice_hides_once_and_the_next_one_leaves_by_itself_from_the_same_place()
+    {
+        var animator = new UIAutoCancellableQuestNotification();
+        var card = screen.Show(new Element().Size(600, 100).With(animator));
+        var hides = 0;
+        animator.SetOnHideCallback(() => hides++);
+
+        animator.Show();
+        screen.World.Run(0.2f);
+        animator.Cancel();
+        animator.Cancel();
+        screen.World.Run(1.1f);
+        Assert.Equal((1, false), (hides, card.ActiveSelf));
+
+        animator.Show();
+        screen.World.Run(1.5f);
+        Assert.Equal((1, 0), (card.Opacity, MathF.Round(card.AnchoredPosition.X)));
+        screen.World.Run(1.7f);
+        Assert.Equal((2, false), (hides, card.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_key_with_no_picture_gets_the_default_of_its_kind()
+    {
+        Assert.Equal("chest_common_open", new ChestIconsFactory().GetSprite("chest_mythic").OpenedIcon.Name);
+        Assert.Equal("gift", new ShopIconsFactory().GetSprite("winter_sale").Name);
+        Assert.Equal("skull", new BattleLogIconsFactory().GetIcon(new(EntityType.Skill, new(200))).Name);
     }
 
     private sealed class Tiles : PooledCollectionView<LobbyTileButtonView>

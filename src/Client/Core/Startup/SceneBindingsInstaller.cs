@@ -8,6 +8,7 @@ using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Match.Effects;
 using Tarnvale.Client.Match.Rooms;
+using Tarnvale.Client.Match.Visuals;
 using Tarnvale.Client.Match.Zones;
 using Tarnvale.Client.Networking;
 using Tarnvale.Client.NewUI.Debugging;
@@ -96,6 +97,7 @@ internal static class SceneBindingsInstaller
         new(
             [.. ScreenCatalog.Screens.Select(screen => screen.Entry)],
             new ScreenFactory(services),
+            services.GetRequiredService<GameVisualSettings>(),
             root =>
             {
                 var main = services.GetRequiredService<Main>();

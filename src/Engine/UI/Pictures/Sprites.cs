@@ -36,13 +36,13 @@ public static class Sprites
         return name.EndsWith(GreySuffix, StringComparison.Ordinal) ? Find(name[..^GreySuffix.Length])?.Grey : null;
     }
 
-    /// <summary>The picture, or a glaring placeholder.</summary>
-    public static Sprite Get(string name)
+    /// <summary>The picture, or else the fallback, which by default is a glaring placeholder.</summary>
+    public static Sprite Get(string name, string? fallback = null)
     {
         if (Find(name) is { } sprite)
             return sprite;
         Library.Missing.Add(name);
-        return Find(Placeholder)!;
+        return fallback is null ? Find(Placeholder)! : Get(fallback);
     }
 
     private static FrozenDictionary<string, string> ListFiles() =>

@@ -47,7 +47,7 @@ public sealed class MetaWidgetTests : IDisposable
         using var presenter = new ChangeNamePresenter(
             canvas.Add(new ChangeNameView()),
             rig.Start(),
-            new ScreensController([], null!, _ => null!)
+            new ScreensController([], null!, new(), _ => null!)
         );
 
         Assert.Equal(

@@ -1,4 +1,5 @@
 using Tarnvale.Client.UI.Look;
+using Tarnvale.Common;
 using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Client.NewUI.Utils.ColorsSettings;
@@ -13,7 +14,12 @@ public sealed record CommonColorsSettings(
     GradeGradients GradeBorderGradients
 )
 {
-    private static readonly GradeColors Grades = new(Palette.Grey, Palette.Blue, Palette.Violet, Palette.Gold);
+    private static readonly GradeColors Grades = new(
+        Palette.Of(Grade.Common),
+        Palette.Of(Grade.Rare),
+        Palette.Of(Grade.Epic),
+        Palette.Of(Grade.Legendary)
+    );
     private static readonly Color AllyText = Color.Lerp(Palette.Blue, Color.White, 0.35f);
     private static readonly Color EnemyText = Color.Lerp(Palette.Red, Color.White, 0.25f);
 

@@ -1,6 +1,7 @@
 using Tarnvale.Engine.Frames;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Mathematics;
+using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
 
 namespace Tarnvale.Client.NewUI.Controls;
@@ -14,7 +15,7 @@ public sealed class FlashStripeEffect : Element, IUpdatable
 
     public FlashStripeEffect()
     {
-        Image = Add(new Image(new TextureSprite("flash_stripe", new(64, 1), PaintStripe)).Fill());
+        Image = Add(new Image(World.Current.Module<SharedStripe>().Sprite).Fill());
         StartSweep();
     }
 
@@ -73,4 +74,9 @@ public sealed class FlashStripeEffect : Element, IUpdatable
 
     private void StartSweep() =>
         (Image.TextureOffset, Image.Enabled, isOnPause, timer) = (new(MinOffset, 0), true, false, 0);
+
+    private sealed class SharedStripe
+    {
+        public Sprite Sprite { get; } = new TextureSprite("flash_stripe", new(64, 1), PaintStripe);
+    }
 }

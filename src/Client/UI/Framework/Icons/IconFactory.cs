@@ -5,7 +5,8 @@ namespace Tarnvale.Client.UI.Framework;
 
 /// <summary>Finds the picture of a key by name: a prefix, then the key. A miss gives the default picture.</summary>
 /// <param name="missWarning">Logged before the key on a miss; null for none.</param>
-public abstract class IconFactory<TKey>(string prefix, string? missWarning)
+/// <param name="defaultIcon">For keys that the server chooses, and that may be newer than this client.</param>
+public abstract class IconFactory<TKey>(string prefix, string? missWarning, string? defaultIcon = null)
     where TKey : notnull
 {
     public string NameOf(TKey key) => prefix + key;
@@ -15,7 +16,7 @@ public abstract class IconFactory<TKey>(string prefix, string? missWarning)
         var name = NameOf(key);
         if (missWarning is not null && Sprites.Find(name) is null)
             GameLog.LogWarning("{warning}", missWarning + key);
-        return Sprites.Get(name);
+        return Sprites.Get(name, defaultIcon);
     }
 }
 

@@ -17,23 +17,26 @@ public sealed class MapIconsFactory() : IconFactory<MapName>("map_", "Can't find
 
 public readonly record struct MapIcon(MapName MapName, Sprite Sprite);
 
-public sealed class PvPLeagueIconsFactory() : IconFactory<int>("league_", "Can't get league icon for ");
+public sealed class PvPLeagueIconsFactory() : IconFactory<int>("league_", "Can't get league icon for ", "trophy");
 
-public sealed class PlayerAvatarsIconsFactory() : IconFactory<string>("", "Can't get player avatar for ");
+public sealed class PlayerAvatarsIconsFactory()
+    : IconFactory<string>("", "Can't get player avatar for ", "player_avatar");
 
-public sealed class QuestIconsFactory() : IconFactory<string>("", "Can't get quest icon with name = ");
+public sealed class QuestIconsFactory() : IconFactory<string>("", "Can't get quest icon with name = ", "tasks");
 
-public sealed class ShopIconsFactory() : IconFactory<string>("", missWarning: null);
+public sealed class ShopIconsFactory() : IconFactory<string>("", missWarning: null, "gift");
 
 public sealed class ChestIconsFactory
 {
+    private const string DefaultChestIcon = "chest_common";
+
     /// <param name="name">That of the closed chest's picture.</param>
     public ChestIcon GetSprite(string name)
     {
         if (Sprites.Find(name) is null)
             GameLog.LogWarning("Can't get chest icon for {name}", name);
-        var closed = Sprites.Get(name);
-        return new ChestIcon(closed, Sprites.Get(name + "_open"), closed);
+        var closed = Sprites.Get(name, DefaultChestIcon);
+        return new ChestIcon(closed, Sprites.Get(closed.Name + "_open", closed.Name), closed);
     }
 }
 

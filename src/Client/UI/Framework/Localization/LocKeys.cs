@@ -1,4 +1,5 @@
 using Tarnvale.Client.Core.Settings;
+using Tarnvale.Client.Match.Effects;
 using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Configuration.Data;
 using Tarnvale.Common.Metagame.Entities;
@@ -154,6 +155,13 @@ public static class LocKeys
         public const string RespawnScreenKills = "Battle/PostBattleStats_Kills";
         public const string RespawnScreenDeaths = "Battle/PostBattleStats_Deaths";
         public const string RespawnScreenAssists = "Battle/PostBattleStats_Assists";
+
+        public static IReadOnlyDictionary<EffectType, string> PlayerEffectsDict { get; } =
+            new Dictionary<EffectType, string>
+            {
+                [EffectType.Stun] = "Battle/ControlEffect_Stun",
+                [EffectType.Root] = "Battle/ControlEffect_Trap",
+            };
     }
 
     public static class PopUpKeys

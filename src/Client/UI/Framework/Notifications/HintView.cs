@@ -1,6 +1,6 @@
+using Tarnvale.Client.Match.Visuals;
 using Tarnvale.Client.UI.Look;
 using Tarnvale.Engine.Frames;
-using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.UI;
 
 namespace Tarnvale.Client.UI.Framework;
@@ -8,13 +8,12 @@ namespace Tarnvale.Client.UI.Framework;
 /// <summary>A short message over everything else. It stays active when it has faded, so it never takes a pointer.</summary>
 public sealed class HintView : View, IHintView
 {
-    private const float HintShowingTime = 2.2f;
-    private const float HintDisappearingTime = 0.6f;
-
+    private readonly GameVisualSettings gameVisualSettings;
     private readonly Label label;
 
-    public HintView()
+    public HintView(GameVisualSettings gameVisualSettings)
     {
+        this.gameVisualSettings = gameVisualSettings;
         BlocksHits = false;
         this.DockBottom(240, new(480, 0, 480, 160))
             .AsRow(
@@ -45,10 +44,12 @@ public sealed class HintView : View, IHintView
 
     private IEnumerable<Wait> WaitAndFade()
     {
-        for (var lifetime = 0f; Opacity > 0; lifetime += Time.Delta)
+        yield return Wait.Seconds(gameVisualSettings.HintShowingTime);
+        for (var left = gameVisualSettings.HintDisappearingTime; left > 0; left -= Time.Delta)
         {
-            Opacity = 1 - Maths.Clamp01((lifetime - HintShowingTime) / HintDisappearingTime);
-            yield return Wait.EndOfFrame;
+            Opacity = left / gameVisualSettings.HintDisappearingTime;
+            yield return Wait.Frame;
         }
+        Opacity = 0;
     }
 }

@@ -1,6 +1,8 @@
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.Logging.Local;
 using Tarnvale.Client.Match.Audio;
+using Tarnvale.Client.Match.Visuals;
+using Tarnvale.Engine;
 using Tarnvale.Engine.Frames;
 using Tarnvale.Engine.UI;
 
@@ -32,6 +34,7 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
     public ScreensController(
         IReadOnlyList<ScreenWithPriority> screens,
         ScreenFactory screenFactory,
+        GameVisualSettings gameVisualSettings,
         Func<Element, BasePresenter> createNotificationsPresenter
     )
     {
@@ -45,7 +48,7 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
                 new Element("Screens").Fill().As(out screensRoot),
                 new Element("Pop-ups").Fill().As(out popupsRoot),
                 new Element("Notifications").Fill().As(out notificationsRoot),
-                new HintView().Hidden().As(out hintView),
+                new HintView(gameVisualSettings).Hidden().As(out hintView),
                 new UiClickBlocker().As(out clickBlocker)
             );
     }
@@ -114,13 +117,9 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
         {
             await CloseCurrentPopUp();
 
-            // An overlapping call has moved on to the next pop-up already.
-            if (currentPopUpScreen is not null)
-                return;
-            if (popUpQueue.TryDequeue(out var next, out _))
-                await next();
-            else if (currentScreen is { IsOpen: true } uncovered)
-                uncovered.Screen.OnAppear();
+            // An overlapping call may have moved on to the next pop-up already.
+            if (currentPopUpScreen is null)
+                await OpenNextPopUpOrUncover();
         });
 
     public void CloseAll() =>
@@ -179,7 +178,24 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
     {
         if (currentScreen is { IsOpen: true } covered)
             covered.Screen.OnDisappear();
-        return popUpQueue.TryDequeue(out var first, out _) ? first() : Task.CompletedTask;
+        return OpenNextPopUpOrUncover();
+    }
+
+    private async Task OpenNextPopUpOrUncover()
+    {
+        if (popUpQueue.TryDequeue(out var next, out _))
+            try
+            {
+                await next();
+                return;
+            }
+            catch (Exception exception)
+            {
+                // A covered battle takes no input, so a pop-up that never came must not count as covering it.
+                EngineConsole.Exception(exception);
+            }
+        if (popUpQueue.Count == 0 && currentScreen is { IsOpen: true } uncovered)
+            uncovered.Screen.OnAppear();
     }
 
     private async Task PreLoadAndOpenScreen<TContext>(ShownScreen shown, TContext context, Action? closeAction)
@@ -238,13 +254,32 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
         try
         {
             await shown.Opened.Task;
-            shown.Screen.OnDisappear();
-            await shown.Screen.Close(new ScreenTransition(typeof(NullScreen), closeTo));
+            await PlayOut(shown.Screen, closeTo);
+        }
+        catch (Exception exception)
+        {
+            // The screen goes anyway, and giving up here would leave the player with none.
+            EngineConsole.Exception(exception);
         }
         finally
         {
             Discard(shown);
             shown.Closed.SetResult();
+        }
+    }
+
+    private static async Task PlayOut(BaseScreen screen, Type closeTo)
+    {
+        try
+        {
+            screen.OnDisappear();
+            await screen.Close(new ScreenTransition(typeof(NullScreen), closeTo));
+        }
+        catch
+        {
+            // Its presenters must let go of their models.
+            screen.Close();
+            throw;
         }
     }
 

@@ -20,7 +20,6 @@ public abstract class Tweener : Component, ITweener, IUpdatable
     private float delay;
     private int bounce = 1;
     private WaitAction? waitAndDoCallback;
-    private Routine? waitRoutine;
 
     protected Tweener() => Enabled = false;
 
@@ -118,13 +117,13 @@ public abstract class Tweener : Component, ITweener, IUpdatable
     public void RunWaitTimer(float waitTime, WaitAction action)
     {
         waitAndDoCallback = action;
-        waitRoutine = StartRoutine(WaitAndDo(waitTime));
+        StartRoutine(WaitAndDo(waitTime));
     }
 
     public void ResetWaitTimer()
     {
         waitAndDoCallback = null;
-        waitRoutine?.Stop();
+        StopRoutines();
     }
 
     public void Update()
