@@ -1,3 +1,4 @@
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Modules.GameEnvironment.Tools;
 using Tarnvale.Common;
 using Tarnvale.Engine.Scenes;
@@ -21,6 +22,9 @@ internal static class ArenaMarkers
             foreach (var zone in zones)
                 mode.AddChild("Zone", zone.Center).Add<Markers.Zone>();
         }
+
+        // The middle lane's last place before the halfway line.
+        root.AddChild("BotTestSpawnPoint", layout.LanesOf(TeamNo.First)[1][3]).Add<BotTestSpawnPoint>();
         return root;
     }
 

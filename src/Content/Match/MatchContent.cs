@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Characters;
+using Tarnvale.Content.Bots;
 using Tarnvale.Content.Characters;
 using Tarnvale.Content.Characters.Motions;
 using Tarnvale.Content.Characters.Templates;
@@ -24,6 +25,8 @@ internal static class MatchContent
             .AddSingleton(SkillSpecs.Factory)
             .AddSingleton(GroundMarks.Zone)
             .AddSingleton(Characters())
+            .AddSingleton(BotTrees.Config)
+            .AddSingleton(WaypointGraphs.Config)
             .AddSingleton(CharacterSkins.Config())
             .AddSingleton(_ => WeaponRack.Build())
             .AddScoped(scope =>
@@ -43,6 +46,7 @@ internal static class MatchContent
                 {
                     CharacterName = fighter.Name,
                     CharacterAvatar = Avatars.Of(fighter.Name),
+                    BotCharacter = BotTemplates.Of(fighter.Name),
                 }),
             ],
             BareHandsAnimationController = CharacterControllers.BareHands,

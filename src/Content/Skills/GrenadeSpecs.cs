@@ -3,6 +3,7 @@ using Tarnvale.Client.Match;
 using Tarnvale.Client.Match.Visuals;
 using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
+using Tarnvale.Content.Bots;
 using Tarnvale.Content.Effects;
 using Tarnvale.Content.Sounds;
 using Tarnvale.Content.Weapons.Models;
@@ -46,6 +47,7 @@ public static class GrenadeSpecs
         new(name)
         {
             GrenadeTemplate = Template.Of(name.ToString(), root => Missile(root, model, color, blast, sound)),
+            GrenadeProxyTemplate = BotTemplates.Grenade,
             TrajectoryTemplate = Template.Of("Trajectory", root => Arc(root, color)),
             ExplosionRadiusVisual = Template.Of(
                 "BlastReach",

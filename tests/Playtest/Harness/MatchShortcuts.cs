@@ -1,3 +1,4 @@
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.NewUI.ModelProviders;
@@ -16,6 +17,10 @@ public static class MatchShortcuts
         public Room Room => rig.Realtime.Room ?? throw new PlaytestException("No match is running.");
         public ICharacterContainer Characters =>
             rig.Realtime._RoomController?.Characters ?? throw new PlaytestException("No match is running.");
+
+        /// <summary>The drivers of the hosted bots. The list follows the match.</summary>
+        public IReadOnlyList<BotCharacter> Bots =>
+            rig.Realtime._RoomController?.Bots ?? throw new PlaytestException("No match is running.");
 
         /// <summary>Null before the first spawn, and from shortly after each death.</summary>
         public LocalCharacter? LocalCharacter =>

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using R3;
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Realtime;
 using Tarnvale.Client.Realtime.MatchStats;
 using Tarnvale.Client.Realtime.Model;
@@ -9,10 +10,11 @@ using Tarnvale.Common.Realtime.Data;
 namespace Tarnvale.Playtest;
 
 /// <summary>Counts what happens in one match, from the moment that its game has started.</summary>
-public sealed class MatchWatch(Room room) : IDisposable
+public sealed class MatchWatch(Room room, IReadOnlyList<BotCharacter> bots) : IDisposable
 {
     private readonly CompositeDisposable subscriptions = new();
     private readonly Dictionary<byte, TeamNo> zoneHolders = [];
+    private readonly StuckBots stuckBots = new(bots);
     private ClientPlayer? life;
     private int skillsUsed;
     private int zonesCaptured;
@@ -22,6 +24,7 @@ public sealed class MatchWatch(Room room) : IDisposable
     /// <summary>Call it after every frame while the room exists.</summary>
     public void Observe()
     {
+        stuckBots.Observe();
         if (room.Game.LocalPlayer is { } player && player != life)
         {
             life = player;
@@ -59,6 +62,7 @@ public sealed class MatchWatch(Room room) : IDisposable
         figures["localDeaths"] = me?.Deaths;
         figures["skillsUsed"] = skillsUsed;
         figures["zonesCaptured"] = zonesCaptured;
+        figures["stuckBots"] = stuckBots.Count;
     }
 
     public void Dispose() => subscriptions.Dispose();

@@ -88,7 +88,7 @@ public sealed class MatchScenario()
         rig.Shot("lobby");
         rig.Click("Lobby/Button_Fight");
         rig.WaitFor<PrebattleScreen>();
-        using var watch = new MatchWatch(rig.Room);
+        using var watch = new MatchWatch(rig.Room, rig.Bots);
         figures["mode"] = $"{rig.Room.MatchModeInfo.MatchMode}";
         if (character is { } name)
             rig.Click(LocKeys.GetCharacterNameKey(name));

@@ -1,3 +1,4 @@
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.Match.Audio;
 using Tarnvale.Client.Match.Characters;
@@ -68,5 +69,10 @@ public abstract class MineView : Component, IEntityView, IUpdatable
     {
         if (other.Object.FindInParents<LocalCharacter>() is { } local && CommandFor(local.Model, IsAlly) is { } command)
             local.AddCommand(command);
+        if (
+            other.Object.FindInParents<BotCharacter>() is { Model.IsAlive: true } bot
+            && CommandFor(bot.Model, bot.IsEnemy != IsAlly) is { } botCommand
+        )
+            bot.AddCommand(botCommand);
     }
 }

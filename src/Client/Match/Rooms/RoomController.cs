@@ -1,4 +1,5 @@
 using R3;
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Common.SchedulerManager;
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.Core.Analytics;
@@ -30,6 +31,8 @@ public sealed class RoomController : IDisposable
 
     private readonly Room room;
     private readonly CharacterManager characterManager;
+    private readonly BotManager botManager;
+    private readonly BotNavigationMapManager botNavigationMapManager;
     private readonly GameplayEntityManager entityManager = new();
     private readonly BattleEnvironmentBuilderFactory environmentBuilderFactory = new();
     private readonly IScreensController screensController;
@@ -44,6 +47,8 @@ public sealed class RoomController : IDisposable
     public RoomController(
         Room room,
         CharacterManager characterManager,
+        BotManager botManager,
+        BotNavigationMapManager botNavigationMapManager,
         IScreensController screensController,
         MatchScreenFactories screens,
         MapSceneManager mapSceneManager,
@@ -52,6 +57,8 @@ public sealed class RoomController : IDisposable
     {
         this.room = room;
         this.characterManager = characterManager;
+        this.botManager = botManager;
+        this.botNavigationMapManager = botNavigationMapManager;
         this.screensController = screensController;
         this.screens = screens;
         this.mapSceneManager = mapSceneManager;
@@ -61,6 +68,8 @@ public sealed class RoomController : IDisposable
 
         Listen(room.GameStarted, Room_OnGameStarted);
         Listen(room.GameEnded, Room_OnGameEnded);
+        Listen(room.BotSpawned, BeginBotLife);
+        Listen(room.BotRespawned, BeginBotLife);
     }
 
     public bool IsGameEnded { get; set; }
@@ -69,6 +78,7 @@ public sealed class RoomController : IDisposable
     public IClientSimulation LocalPlayerSimulation => room.LocalPlayerSimulation;
     public INetworkSimulation NetworkSimulationController => room.NetworkSimulation;
     public ICharacterContainer Characters => characterManager;
+    public IReadOnlyList<BotCharacter> Bots => botManager.Bots;
     public IReadOnlyCollection<IEntityView> EntityViews => entityManager.Views;
 
     /// <summary>Whatever was waiting does not go on once this is true.</summary>
@@ -90,6 +100,7 @@ public sealed class RoomController : IDisposable
         if (!metaGame.IsMatchSettled)
             RemoveUsedConsumables();
         roomCharactersEquipmentProvider.Clear();
+        botManager.Dispose();
         characterManager.Dispose();
         entityManager.Dispose();
     }
@@ -112,6 +123,7 @@ public sealed class RoomController : IDisposable
         AnalyticsManager.Instance.HandleStartBattle(isResume: Game.LocalPlayer is not null);
         battleEnvironmentBuilder = environmentBuilderFactory.Create(room);
         battleEnvironmentBuilder?.Build();
+        botNavigationMapManager.LoadBotNavigationMaps(room.MatchModeInfo.MatchMode, MapName, Game);
         room.NetworkService.QueueCommand(new ReadyToTakeBotControlCommandData());
         if (Game.LocalPlayer is not { IsDead: false })
             ShowPrebattleScreen();
@@ -134,6 +146,7 @@ public sealed class RoomController : IDisposable
     {
         AnalyticsManager.Instance.SendTechFunnelStep(TechFunnelStep.GameEnded);
         battleEnvironmentBuilder?.DestroyEnvironmentAssets();
+        botManager.Dispose();
         IsGameEnded = true;
         var result =
             winner == TeamNo.None ? MatchResult.Draw
@@ -156,6 +169,21 @@ public sealed class RoomController : IDisposable
                 room.NetworkSimulation.TickProvider,
                 room.LocalPlayerSimulation
             );
+    }
+
+    private void BeginBotLife(BotSimulationData bot)
+    {
+        if (IsOver)
+            return;
+        var player = bot.Context.LocalPlayer!;
+        botManager.DeleteBot(player.Id);
+        botManager.CreateBotCharacter(
+            bot,
+            room.NetworkSimulation,
+            isEnemy: player.Team != room.Team,
+            room.MatchModeInfo.MatchMode,
+            botNavigationMapManager.BotNavigationPointGraphs
+        );
     }
 
     private void ShowEntity(IOwnedEntity entity)

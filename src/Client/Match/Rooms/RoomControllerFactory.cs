@@ -1,3 +1,4 @@
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Core.Flow;
 using Tarnvale.Client.Core.Maps;
 using Tarnvale.Client.Match.Characters;
@@ -20,6 +21,8 @@ public sealed record MatchScreenFactories(
 public sealed class RoomControllerFactory(
     Main main,
     CharacterCreator characterCreator,
+    BotAISimulationsConfig botAISimulationsConfig,
+    BotNavigationPointGraphsConfig botNavigationPointGraphsConfig,
     IScreensController screensController,
     MatchScreenFactories screens,
     MapSceneManager mapSceneManager,
@@ -31,6 +34,8 @@ public sealed class RoomControllerFactory(
         var controller = new RoomController(
             room,
             new CharacterManager(characterCreator),
+            new BotManager(characterCreator, botAISimulationsConfig),
+            new BotNavigationMapManager(botNavigationPointGraphsConfig),
             screensController,
             screens,
             mapSceneManager,

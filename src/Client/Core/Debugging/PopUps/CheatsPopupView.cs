@@ -1,3 +1,4 @@
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Common.Utils;
 using Tarnvale.Client.Networking;
 using Tarnvale.Client.UI.Framework;
@@ -45,6 +46,8 @@ public sealed class CheatsPopupView : View, ICheatsPopupView, IUpdatable
                         room.LocalPlayerSimulation.AddCommand(new CheatCommandData(room.LocalCharacterId, cheat));
                 }
             );
+        foreach (var cheat in EnumUtils.Values<BotCheatType>())
+            AddButton($"{cheat}", new BotCheats().OperationOf(cheat));
     }
 
     public void ClosePopup() => Close?.Invoke();

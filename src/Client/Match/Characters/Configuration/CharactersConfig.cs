@@ -1,3 +1,4 @@
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Common;
 using Tarnvale.Engine.Animation.Controllers;
@@ -34,6 +35,7 @@ public sealed class CharacterConfig
 {
     public CharacterName CharacterName { get; init; } = CharacterName.Scout;
     public required Template<CharacterAvatar> CharacterAvatar { get; init; }
+    public required Template<BotCharacter> BotCharacter { get; init; }
 }
 
 /// <summary>How remote characters are marked as friend or foe.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnvale.Client.Bots;
 using Tarnvale.Client.Match.Visuals;
 using Tarnvale.Common;
 using Tarnvale.Engine.Mathematics;
@@ -9,6 +10,7 @@ namespace Tarnvale.Client.Weapons.Skills;
 public sealed class GrenadeSkillSpec(SkillName skillName) : SkillSpec(skillName)
 {
     public required Template<Grenade> GrenadeTemplate { get; init; }
+    public required Template<GrenadeProxy> GrenadeProxyTemplate { get; init; }
     public required Template<TrajectoryDrawer> TrajectoryTemplate { get; init; }
     public required Template<UISphereDrawer> ExplosionRadiusVisual { get; init; }
 

@@ -1,0 +1,29 @@
+using Tarnvale.Common;
+
+namespace Tarnvale.Content.Bots;
+
+/// <summary>How strongly each kind of place draws a team's bots. Only the proportions matter.</summary>
+/// <param name="Lane">For each place of a lane, from the team's own base to the enemy's.</param>
+/// <param name="Zones">By id. The team loses interest in a zone that it owns, or that it has lost for good.</param>
+/// <param name="Perch">For each sniper's spot, which only snipers and bowmen know.</param>
+internal sealed record GamePlan(float[] Lane, float[] Zones, float Perch)
+{
+    // csharpier-ignore
+    private static readonly GamePlan
+        Hunt     = new([0.1f, 0.5f, 2,    8,    12,   10,   3,    0.1f], [],              120),
+        Dominate = new([0.1f, 0.1f, 0.1f, 0.2f, 0.3f, 0.3f, 0.1f, 0.1f], [100, 100, 100], 50),
+        // Attackers take the zones one after the other: a lone one never outlasts the defenders' respawns.
+        Attack   = new([0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f], [2000, 200],     20),
+        // Defenders meet them on the way. Standing in the zones, beside their own base, they could not be beaten.
+        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [4, 4],          40);
+
+    public bool LosesZonesForGood => this == Defend;
+
+    public static GamePlan Of(MatchModeName mode, TeamNo team) =>
+        mode switch
+        {
+            MatchModeName.TeamDeathmatch => Hunt,
+            MatchModeName.Domination => Dominate,
+            _ => team == TeamNo.First ? Attack : Defend,
+        };
+}
