@@ -1,4 +1,6 @@
+using Tarnvale.Client.Match.Effects;
 using Tarnvale.Client.Match.Visuals;
+using Tarnvale.Client.NewUI.Localization;
 using Tarnvale.Client.Tests.Realtime;
 using Tarnvale.Client.UI.Match;
 using Tarnvale.Common;
@@ -82,6 +84,7 @@ public sealed class KillLogTests : IDisposable
         var view = screen.Show(new BattleHUDNotificationView(Settings));
         var model = new BattleNotificationsModelProvider(match.Game, Settings);
         using var presenter = new BattleHUDNotificationPresenter(view, model, Settings);
+        var banner = view.Children.OfType<Element>().Single(child => child.Name == "Banner");
         var seen = new Recording().Of(model.KillSeriesChanged, kills => $"{kills}");
 
         for (var kill = 0; kill < 4; kill++)
@@ -89,10 +92,10 @@ public sealed class KillLogTests : IDisposable
             screen.World.Run(4);
             KillAnew(Other, Me);
         }
-        Assert.Equal(("Triple kill", 1), (view.NotificationLabelText, view.Opacity));
+        Assert.Equal(("Triple kill", 1), (view.NotificationLabelText, banner.Opacity));
 
         screen.World.Run(5.1f);
-        Assert.Equal(0, view.Opacity);
+        Assert.Equal(0, banner.Opacity);
         KillAnew(Other, Me);
         KillAnew(Third, Other);
         KillAnew(Me, Other);
@@ -116,6 +119,38 @@ public sealed class KillLogTests : IDisposable
         screen.World.Run(0.7f - gap);
 
         Assert.Equal(isRestarted, image is { Enabled: true, Alpha: > 0.9f });
+    }
+
+    [Fact]
+    public void Each_effect_is_named_long_enough_to_read_and_only_while_it_lasts()
+    {
+        var view = screen.Show(new BattleHUDNotificationView(Settings));
+        var label = view.Children.OfType<Label>().Single();
+        var (stun, root) = ("Battle/ControlEffect_Stun".Localized(), "Battle/ControlEffect_Trap".Localized());
+
+        Assert.Equal(
+            [root, root, stun, root, "", stun],
+            [
+                After(0.3f, EffectType.Root, true),
+                After(0.4f, EffectType.Stun, true),
+                Shown(1),
+                After(0.5f, EffectType.Stun, false),
+                After(0.5f, EffectType.Root, false),
+                After(0.3f, EffectType.Stun, true),
+            ]
+        );
+
+        string After(float seconds, EffectType effect, bool isOn)
+        {
+            view.UpdateNegativeEffect(new(effect, isOn));
+            return Shown(seconds);
+        }
+
+        string Shown(float seconds)
+        {
+            screen.World.Run(seconds);
+            return label is { Enabled: true, Alpha: > 0.5f } ? label.Text : "";
+        }
     }
 
     private void KillAnew(EntityId victim, EntityId killer)

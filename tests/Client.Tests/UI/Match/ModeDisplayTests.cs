@@ -77,7 +77,7 @@ public sealed class ModeDisplayTests : IDisposable
     {
         var view = GameModeViewsFactory.Shipped.CreateMatchModeView<IDominationModeView>(screen.Canvas);
         var presenter = new DominationModePresenter(view, match.Room);
-        var bar = (ZoneProgressItemView)view.ProgressView.Views[1];
+        var bar = (ZoneProgressItemView)view.DominationModeProgressView.Views[1];
         var flash = bar.Children.Single(child => child.Name == "Flash");
         var full = ((DominationModeInfo)match.Room.MatchModeInfo).TimeplayersToCapture;
 
@@ -122,14 +122,44 @@ public sealed class ModeDisplayTests : IDisposable
         int angle
     )
     {
+        var pointer = PointAt(new Vector3(x, y, z))[0];
+
+        Assert.Equal(0, Vector2.Distance(new(pixelX, pixelY), pointer.ScreenRect().Center), 0.5f);
+        Assert.Equal(1, MathF.Cos(float.DegreesToRadians(pointer.ArrowAngle - angle)), 0.001f);
+    }
+
+    // In line ahead, to the right, straight behind, and in the top right corner.
+    [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(50, 0, 10)]
+    [InlineData(0, 0, -10)]
+    [InlineData(89, 28, 1)]
+    public void Pointers_to_zones_in_one_direction_stand_apart_and_on_the_screen(float x, float y, float z)
+    {
+        var way = new Vector3(x, y, z);
+        var points = PointAt(way, 2 * way, 3 * way).Select(pointer => pointer.ScreenRect().Center).ToArray();
+
+        Assert.All(
+            points,
+            (point, i) =>
+            {
+                Assert.InRange(Vector2.Distance(point, points[(i + 1) % 3]), 56, 150);
+                Assert.InRange(point.X, 69, 1851);
+                Assert.InRange(point.Y, 259, 821);
+            }
+        );
+    }
+
+    private IReadOnlyList<DominationModePointerView> PointAt(params Vector3[] zones)
+    {
         var eye = SceneObject.Spawn("Camera");
         eye.Position = new(0, 2.3f, 0);
         eye.Add(new Camera());
 
-        var pointer = screen.Show(new DominationModePointerView { ZoneWorldPosition = new(x, y, z) });
+        var view = screen.Show(new DominationModePointersView().Fill());
+        foreach (var zone in zones)
+            view.Add().ZoneWorldPosition = zone;
         screen.World.Frame();
-
-        Assert.Equal(0, Vector2.Distance(new(pixelX, pixelY), pointer.ScreenRect().Center), 0.5f);
-        Assert.Equal(1, MathF.Cos(float.DegreesToRadians(pointer.ArrowAngle - angle)), 0.001f);
+        return view.Views;
     }
 }

@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Visuals;
 using Tarnvale.Client.Realtime;
@@ -16,6 +17,8 @@ public sealed class BattleHUDPresenter : BasePresenter<IBattleHUDView>
     private const float FirmTouch = 0.5f;
 
     private static readonly Rect RightHalf = new(0.5f, 0, 0.5f, 1);
+
+    private readonly CompositeDisposable disposableModelProviders = [];
 
     public BattleHUDPresenter(
         IBattleHUDView view,
@@ -44,6 +47,12 @@ public sealed class BattleHUDPresenter : BasePresenter<IBattleHUDView>
         );
         context.CameraManager.SwitchTo<OrbitCamera>();
         view.Show();
+    }
+
+    public override void Dispose()
+    {
+        disposableModelProviders.Dispose();
+        base.Dispose();
     }
 
     public override void OnAppear()
@@ -112,7 +121,8 @@ public sealed class BattleHUDPresenter : BasePresenter<IBattleHUDView>
         var (character, skills) = (context.LocalCharacter, context.LocalCharacter.SkillControllers);
         var aimMode = new WeaponAimModeModelProvider(character);
         var touch3DController = new Touch3DController(RightHalf, FirmTouch);
-        Own(character.StartRoutine(touch3DController.UpdateRoutine()));
+        var touch3DControllerRoutine = character.StartRoutine(touch3DController.UpdateRoutine());
+        Subscriptions.Add(touch3DControllerRoutine);
 
         Nest(
             new BattleHUDAimDoubleTapAreaPresenter(
@@ -161,7 +171,7 @@ public sealed class BattleHUDPresenter : BasePresenter<IBattleHUDView>
     private T Own<T>(T disposable)
         where T : IDisposable
     {
-        Subscriptions.Add(disposable);
+        disposableModelProviders.Add(disposable);
         return disposable;
     }
 }

@@ -74,12 +74,12 @@ public sealed class BattleHUDView : View, IBattleHUDView
                         .WorkedBy(Key.Escape),
                     new BattleHUDMatchStatsButtonView()
                         .Set(view => view.Button.WorkedBy(Key.Tab))
-                        .As(out var statsButton),
-                    Kit.Row(new NetworkDetailedStatusBarView().As(out var networkBar)).Pad(new(14, 0))
+                        .As(out var matchResultButtonView),
+                    Kit.Row(new NetworkDetailedStatusBarView().As(out var networkStatusBarView)).Pad(new(14, 0))
                 )
                 .At(Anchor.TopLeft, Space.Edge, -TopMargin)
         );
-        (MatchStatsButtonView, NetworkStatusBarView) = (statsButton, networkBar);
+        (MatchStatsButtonView, NetworkStatusBarView) = (matchResultButtonView, networkStatusBarView);
         BattleMatchResultView = Add(new BattleMatchResultView());
         Add(new KeyboardAndMouse(touchPad));
     }

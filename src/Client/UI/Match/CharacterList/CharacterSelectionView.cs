@@ -4,7 +4,10 @@ using Tarnvale.Engine.UI;
 
 namespace Tarnvale.Client.UI.Match;
 
-public interface ICharacterSelectionView : ICollectionView<ICharacterSelectionItemView>;
+public interface ICharacterSelectionView : ICollectionView<ICharacterSelectionItemView>
+{
+    event Action? BackButtonClickedEvent;
+}
 
 /// <summary>The cards of all characters in a grid. The cards outlive the screen, and serve the next one.</summary>
 public sealed class CharacterSelectionView : View, ICharacterSelectionView
@@ -12,11 +15,16 @@ public sealed class CharacterSelectionView : View, ICharacterSelectionView
     private readonly CharacterSelectionItemViewPool pool = CharacterSelectionItemViewPool.Instance;
     private readonly List<CharacterSelectionItemView> viewsCollection = [];
 
-    public CharacterSelectionView(int columns, float cardWidth, float cardHeight)
+    /// <param name="hasBackButton">The screens of a match have nothing to go back to.</param>
+    public CharacterSelectionView(int columns, float cardWidth, float cardHeight, bool hasBackButton = false)
     {
         pool.Initialize(() => new CharacterSelectionItemView());
         this.With(new GridLayout(columns, new(cardWidth, cardHeight)) { Spacing = Space.M });
+        var backButton = Kit.IconButton("back", () => BackButtonClickedEvent?.Invoke());
+        Add(backButton.CenterAt(Anchor.TopLeft, -Space.Edge)).SetActive(hasBackButton);
     }
+
+    public event Action? BackButtonClickedEvent;
 
     public IReadOnlyList<ICharacterSelectionItemView> Views => viewsCollection;
 

@@ -18,11 +18,14 @@ public sealed class BattleHUDNotificationPresenter : BasePresenter<IBattleHUDNot
     {
         this.gameVisualSettings = gameVisualSettings;
         Listen(battleNotificationsModelProvider.KillSeriesChanged, AnnounceKillSeries);
-        Listen(
-            battleNotificationsModelProvider.NegativeEffectChanged,
-            _ => AudioController.Instance?.PostUIEvent(AudioKeys.UI.GuiGameplayNotificationNegative)
-        );
+        Listen(battleNotificationsModelProvider.NegativeEffectChanged, AnnounceNegativeEffect);
         view.Show();
+    }
+
+    private void AnnounceNegativeEffect(EffectChangeEvent change)
+    {
+        View.UpdateNegativeEffect(change);
+        AudioController.Instance?.PostUIEvent(AudioKeys.UI.GuiGameplayNotificationNegative);
     }
 
     private void AnnounceKillSeries(int kills)

@@ -12,23 +12,35 @@ public interface IBattleHUDNotificationView : IView
 
     /// <summary>Shows the text in full, and fades it after a while.</summary>
     void StartDisappearing();
+    void UpdateNegativeEffect(EffectChangeEvent change);
 }
 
 public sealed class BattleHUDNotificationView : View, IBattleHUDNotificationView
 {
     private readonly GameVisualSettings gameVisualSettings;
     private readonly Label notificationLabel;
-    private Tween? fade;
+    private readonly Element banner;
+    private readonly UIPlayerEffectNotification playerNegativeEffectLabel;
+    private Tween? dissapearRoutine;
 
     public BattleHUDNotificationView(GameVisualSettings gameVisualSettings)
     {
         this.gameVisualSettings = gameVisualSettings;
-        this.Size(1000, 76)
-            .At(Anchor.Top, y: -300)
-            .With(
-                new Image(Sprites.Get("banner_stripe")).Tinted(Palette.Night.WithAlpha(0.75f)).Fill(),
-                Kit.Title().Tinted(Palette.Gold).Fill(new(160, 0)).As(out notificationLabel)
+        banner = this.Fill()
+            .Add(
+                Kit.Group()
+                    .Named("Banner")
+                    .Size(1000, 76)
+                    .At(Anchor.Top, y: -300)
+                    .With(
+                        new Image(Sprites.Get("banner_stripe")).Tinted(Palette.Night.WithAlpha(0.75f)).Fill(),
+                        Kit.Title().Tinted(Palette.Gold).Fill(new(160, 0)).As(out notificationLabel)
+                    )
             );
+        var effectName = Add(
+            Kit.Title().Tinted(Palette.Amber).Shadowed().Size(600, 76).CenterAt(Anchor.Center, y: -190)
+        );
+        playerNegativeEffectLabel = Add(new UIPlayerEffectNotification(effectName) { HideTime = 0.2f });
     }
 
     public string NotificationLabelText
@@ -39,22 +51,26 @@ public sealed class BattleHUDNotificationView : View, IBattleHUDNotificationView
 
     public void StartDisappearing()
     {
-        fade?.Kill();
-        Opacity = 1;
-        fade = this.TweenOpacity(0, gameVisualSettings.BattleNotificationDisappearingTime)
+        dissapearRoutine?.Kill();
+        banner.Opacity = 1;
+        dissapearRoutine = banner
+            .TweenOpacity(0, gameVisualSettings.BattleNotificationDisappearingTime)
             .WithEase(Ease.Linear)
             .WithDelay(gameVisualSettings.BattleNotificationShowingTime);
     }
 
+    public void UpdateNegativeEffect(EffectChangeEvent change) =>
+        playerNegativeEffectLabel.UpdateNegativeEffect(change);
+
     public override void Show()
     {
         base.Show();
-        Opacity = 0;
+        banner.Opacity = 0;
     }
 
     public override void Hide()
     {
         base.Hide();
-        fade?.Kill();
+        dissapearRoutine?.Kill();
     }
 }

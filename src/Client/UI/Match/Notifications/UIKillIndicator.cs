@@ -25,9 +25,11 @@ public sealed class UIKillIndicator : Component
         (image.Enabled, image.Alpha, image.LocalScale) = (false, 0, new(InactiveScale));
     }
 
+    private bool CanReset => Time.Now >= canResetAt;
+
     public void Show()
     {
-        if (Time.Now < canResetAt)
+        if (!CanReset)
             return;
         canResetAt = Time.Now + NonResetTime;
         image.Enabled = true;

@@ -11,7 +11,7 @@ public sealed class DetailedMatchResultScreen : BaseScreen<DetailedMatchResultSc
         AddDisposablePresenter(
             new DetailedMatchResultPresenter(
                 context.MatchResult,
-                Add(new DetailedMatchResultView()),
+                Add(new EndBattleView()).DetailedMatchResultView,
                 context.ConnectionProvider,
                 context.ScreensController,
                 new DetailedMatchResultModelProvider(context.MetaGame, context.MatchStatsProvider),

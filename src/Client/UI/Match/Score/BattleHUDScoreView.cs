@@ -22,15 +22,17 @@ public sealed class BattleHUDScoreView : View, IBattleHUDScoreView
     private const float ScoreBorderBlinkAnimationInterval = 0.5f;
     private const float ScoreBorderAlphaMin = 0.4f;
 
-    private readonly TeamScore ally = new(isAllyTeam: true);
-    private readonly TeamScore enemy = new(isAllyTeam: false);
+    private readonly Label scoreAllyTeamLabel;
+    private readonly LeadBorder scoreAllyTeamBorder;
+    private readonly Label scoreEnemyTeamLabel;
+    private readonly LeadBorder scoreEnemyTeamBorder;
     private readonly Label targetScoreLabel;
 
     public BattleHUDScoreView() =>
         this.Size(464, 100)
             .With(
-                ally.At(Anchor.TopLeft),
-                enemy.At(Anchor.TopRight),
+                TeamScore(isAllyTeam: true, out scoreAllyTeamBorder, out scoreAllyTeamLabel).At(Anchor.TopLeft),
+                TeamScore(isAllyTeam: false, out scoreEnemyTeamBorder, out scoreEnemyTeamLabel).At(Anchor.TopRight),
                 Kit.Plate(Palette.Glass)
                     .Size(176, 32)
                     .At(Anchor.Bottom, x: -10)
@@ -39,14 +41,14 @@ public sealed class BattleHUDScoreView : View, IBattleHUDScoreView
 
     public string ScoreAllyTeamLabelText
     {
-        get => ally.Label.Text;
-        set => ally.Label.Text = value;
+        get => scoreAllyTeamLabel.Text;
+        set => scoreAllyTeamLabel.Text = value;
     }
 
     public string ScoreEnemyTeamLabelText
     {
-        get => enemy.Label.Text;
-        set => enemy.Label.Text = value;
+        get => scoreEnemyTeamLabel.Text;
+        set => scoreEnemyTeamLabel.Text = value;
     }
 
     public string TargetScoreLabelText
@@ -57,48 +59,56 @@ public sealed class BattleHUDScoreView : View, IBattleHUDScoreView
 
     public void UpdateScoreBorders(int scoreAllyTeam, int scoreEnemyTeam, int winScore)
     {
-        var isWideLead = Math.Abs(scoreAllyTeam - scoreEnemyTeam) * 100 >= ScoreDifferencePercent * winScore;
-        ally.ShowLead(scoreAllyTeam > scoreEnemyTeam, isWideLead);
-        enemy.ShowLead(scoreEnemyTeam > scoreAllyTeam, isWideLead);
+        scoreAllyTeamBorder.SetActive(scoreAllyTeam > scoreEnemyTeam);
+        scoreEnemyTeamBorder.SetActive(scoreEnemyTeam > scoreAllyTeam);
+        if (Math.Abs(scoreAllyTeam - scoreEnemyTeam) * 100 >= ScoreDifferencePercent * winScore)
+            HandleHighScoreDifference(scoreAllyTeam, scoreEnemyTeam);
+        else
+            StopScoreBorderBlinkAnimations();
     }
 
     public override void Hide()
     {
         base.Hide();
-        ally.StopBlinking();
-        enemy.StopBlinking();
+        StopScoreBorderBlinkAnimations();
     }
 
-    private sealed class TeamScore : Element
+    private void HandleHighScoreDifference(int scoreAllyTeam, int scoreEnemyTeam)
     {
-        private readonly Plate border = Kit.Frame(Palette.Text, bold: true);
-        private Tween? blink;
+        scoreAllyTeamBorder.IsBlinking = scoreAllyTeam > scoreEnemyTeam;
+        scoreEnemyTeamBorder.IsBlinking = scoreEnemyTeam > scoreAllyTeam;
+    }
 
-        public TeamScore(bool isAllyTeam) =>
-            this.Size(136, 64)
-                .With(
-                    Kit.Plate(CommonColorsSettings.Shipped.TeamColors.GetColor(isAllyTeam)).With(new Sheen()).Fill(),
-                    border.Named(isAllyTeam ? "AllyLead" : "EnemyLead").Fill(-3).Hidden(),
-                    Label.Fill(new(Space.M, 0))
-                );
+    private void StopScoreBorderBlinkAnimations() =>
+        scoreAllyTeamBorder.IsBlinking = scoreEnemyTeamBorder.IsBlinking = false;
 
-        public Label Label { get; } = Kit.Heading().Sized(46).Shadowed();
+    private static Element TeamScore(bool isAllyTeam, out LeadBorder border, out Label label) =>
+        Kit.Group(
+                Kit.Plate(CommonColorsSettings.Shipped.TeamColors.GetColor(isAllyTeam)).With(new Sheen()).Fill(),
+                new LeadBorder().Named(isAllyTeam ? "AllyLead" : "EnemyLead").Hidden().As(out border),
+                Kit.Heading().Sized(46).Shadowed().Fill(new(Space.M, 0)).As(out label)
+            )
+            .Size(136, 64);
 
-        public void ShowLead(bool isLeading, bool isWideLead)
+    private sealed class LeadBorder : Element
+    {
+        private Tween? blinkAnimation;
+
+        public LeadBorder() => this.Fill(-3).With(Kit.Frame(Palette.Text, bold: true).Fill());
+
+        public bool IsBlinking
         {
-            border.SetActive(isLeading);
-            if (isLeading && isWideLead)
-                blink ??= border
-                    .TweenOpacity(ScoreBorderAlphaMin, ScoreBorderBlinkAnimationInterval)
-                    .WithLoops(Tween.Endless, LoopStyle.BackAndForth);
-            else
-                StopBlinking();
-        }
-
-        public void StopBlinking()
-        {
-            blink?.Kill();
-            (blink, border.Opacity) = (null, 1);
+            set
+            {
+                if (value)
+                {
+                    blinkAnimation ??= this.TweenOpacity(ScoreBorderAlphaMin, ScoreBorderBlinkAnimationInterval)
+                        .WithLoops(Tween.Endless, LoopStyle.BackAndForth);
+                    return;
+                }
+                blinkAnimation?.Kill();
+                (blinkAnimation, Opacity) = (null, 1);
+            }
         }
     }
 }

@@ -9,18 +9,18 @@ public sealed class TeamBattleResultItemPresenter : BasePresenter<ITeamBattleRes
 {
     public TeamBattleResultItemPresenter(
         ITeamBattleResultItemView view,
-        PlayerStatsPresentationData stats,
+        PlayerStatsPresentationData playerStatsPresentationData,
         PlayerType playerType
     )
         : base(view)
     {
         view.PlayerType = playerType;
-        view.PlayerNameLabelText = stats.Name;
-        view.PlayerAvatarView.PowerLabelText = $"{stats.Level}";
-        view.KillsValueLabelText = $"{stats.Kills}";
-        view.DeathsValueLabelText = $"{stats.Deaths}";
-        view.AssistsValueLabelText = $"{stats.Assists}";
-        view.IsMVP = stats.IsMvp;
+        view.PlayerNameLabelText = playerStatsPresentationData.Name;
+        view.PlayerAvatarView.PowerLabelText = $"{playerStatsPresentationData.Level}";
+        view.KillsValueLabelText = $"{playerStatsPresentationData.Kills}";
+        view.DeathsValueLabelText = $"{playerStatsPresentationData.Deaths}";
+        view.AssistsValueLabelText = $"{playerStatsPresentationData.Assists}";
+        view.IsMVP = playerStatsPresentationData.IsMvp;
         Nest(new PlayerAvatarPresenter(view.PlayerAvatarView));
         view.Show();
     }

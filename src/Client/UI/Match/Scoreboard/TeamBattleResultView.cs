@@ -18,13 +18,13 @@ public sealed class TeamBattleResultView : View, ITeamBattleResultView
 
     private readonly ElementPool<TeamBattleResultItemView> itemsPool;
     private readonly Element displayedItemsRoot;
-    private readonly Plate[] emptyItems;
+    private readonly Plate[] emptyItemsCollection;
     private readonly Label teamScoreLabel;
 
     public TeamBattleResultView(bool isAllyTeam)
     {
         itemsPool = new(this, () => new TeamBattleResultItemView());
-        emptyItems = [.. Enumerable.Range(0, EmptyItemsInitialCount).Select(_ => EmptyRow())];
+        emptyItemsCollection = [.. Enumerable.Range(0, EmptyItemsInitialCount).Select(_ => EmptyRow())];
         var banner = Kit.Plate(CommonColorsSettings.Shipped.TeamColors.GetColor(isAllyTeam), Slant.None)
             .With(new Sheen())
             .AsRow(
@@ -50,7 +50,7 @@ public sealed class TeamBattleResultView : View, ITeamBattleResultView
                 captions,
                 Kit.Column().Gap(Space.S).As(out displayedItemsRoot)
             )
-            .With(emptyItems)
+            .With(emptyItemsCollection)
             .Gap(Space.S);
         FillSeats();
     }
@@ -89,8 +89,8 @@ public sealed class TeamBattleResultView : View, ITeamBattleResultView
 
     private void FillSeats()
     {
-        for (var seat = 0; seat < emptyItems.Length; seat++)
-            emptyItems[seat].SetActive(seat >= Views.Count);
+        for (var seat = 0; seat < emptyItemsCollection.Length; seat++)
+            emptyItemsCollection[seat].SetActive(seat >= Views.Count);
         displayedItemsRoot.SetActive(Views.Count > 0);
     }
 }

@@ -60,11 +60,18 @@ public sealed class SelectableCharacter : ISelectableCharacter, IDisposable
     public Observable<bool> SelectionChanged => selectionChanged;
     public Observable<float> CooldownRemainingUpdated => cooldownRemainingUpdated;
     public Observable<Unit> CooldownFinished => cooldownFinished;
-    public bool IsSelected { get; private set; }
+
+    /// <summary>Setting it is always announced, changed or not.</summary>
+    public bool IsSelected
+    {
+        get;
+        set => selectionChanged.OnNext(field = value);
+    }
+
     public bool IsOnCooldown { get; private set; }
     public float CooldownRemaining { get; private set; }
 
-    public void SetSelected(bool isSelected) => selectionChanged.OnNext(IsSelected = isSelected);
+    public void SetSelected(bool isSelected) => IsSelected = isSelected;
 
     public void Dispose() => subscriptions.Dispose();
 

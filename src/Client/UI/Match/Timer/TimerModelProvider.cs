@@ -57,7 +57,10 @@ public sealed class MatchTimerModelProvider(GameBase game, Room room) : TimerMod
 /// <summary>Counts down the preparation, then the main phase, then overtime, as the server reports them.</summary>
 public sealed class AssaultModeMatchTimerModelProvider(GameBase game) : TimerModelProvider(game)
 {
-    protected override int TicksLeft(int currentTick) =>
+    protected override int TicksLeft(int currentTick) => GetCurrentTick();
+
+    /// <summary>The ticks left in the phase that is running.</summary>
+    private int GetCurrentTick() =>
         Game.Timers switch
         {
             { PreparationTime: > 0 and var preparation } => preparation,

@@ -4,17 +4,17 @@ using Tarnvale.Client.UI.Framework;
 namespace Tarnvale.Client.UI.Match;
 
 /// <summary>Gives each zone an item of a list, and its name.</summary>
-public abstract class ZoneListPresenter<TItem> : BasePresenter<ICollectionView<TItem>>
+public abstract class ZoneListPresenter<TItem, TZone> : BasePresenter<ICollectionView<TItem>>
     where TItem : IView
 {
     protected ZoneListPresenter(
         ICollectionView<TItem> view,
-        CaptureZones zonesModel,
-        Func<TItem, CaptureZone, string, BasePresenter> present
+        IReadOnlyList<TZone> zones,
+        Func<TItem, TZone, string, BasePresenter> present
     )
         : base(view)
     {
-        foreach (var (index, zone) in zonesModel.Zones.Index())
+        foreach (var (index, zone) in zones.Index())
             Nest(present(view.Add(), zone, NameKeyOf(index).Localized()));
         view.Show();
     }

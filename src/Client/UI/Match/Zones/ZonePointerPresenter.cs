@@ -4,7 +4,7 @@ namespace Tarnvale.Client.UI.Match;
 
 public abstract class ZonePointerPresenter : BasePresenter<IZonePointerView>
 {
-    protected ZonePointerPresenter(IZonePointerView view, CaptureZone zone, ZoneProgressItemPresenter progress)
+    protected ZonePointerPresenter(IZonePointerView view, ICaptureZone zone, ZoneProgressItemPresenter progress)
         : base(view)
     {
         view.ZoneWorldPosition = zone.WorldPosition;

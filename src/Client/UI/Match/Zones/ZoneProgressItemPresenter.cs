@@ -4,7 +4,7 @@ namespace Tarnvale.Client.UI.Match;
 
 public abstract class ZoneProgressItemPresenter : BasePresenter<IZoneProgressItemView>
 {
-    protected ZoneProgressItemPresenter(IZoneProgressItemView view, CaptureZone zone, string zoneName)
+    protected ZoneProgressItemPresenter(IZoneProgressItemView view, ICaptureZoneProgress zone, string zoneName)
         : base(view)
     {
         Listen(

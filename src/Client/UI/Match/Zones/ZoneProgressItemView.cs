@@ -23,6 +23,7 @@ public interface IZoneProgressItemView : IView
 public abstract class ZoneProgressItemView : View, IZoneProgressItemView, IUpdatable
 {
     private const float FillSeconds = 1;
+    private const float ZoneCapturedBorderScaleMin = 1;
     private const float ZoneCapturedBorderScaleMax = 1.6f;
     private const float ZoneCapturedBorderEffectDuration = 0.5f;
     private const int Flashes = 3;
@@ -69,7 +70,10 @@ public abstract class ZoneProgressItemView : View, IZoneProgressItemView, IUpdat
     public void AnimateZoneCaptured()
     {
         zoneCapturedAnimation?.Kill();
-        (zoneCapturedBorder.LocalScale, zoneCapturedBorder.Color) = (Vector3.One, progressBarForeground.Color);
+        (zoneCapturedBorder.LocalScale, zoneCapturedBorder.Color) = (
+            new Vector3(ZoneCapturedBorderScaleMin),
+            progressBarForeground.Color
+        );
         zoneCapturedBorder.SetActive(true);
         zoneCapturedAnimation = Tweens
             .Sequence()

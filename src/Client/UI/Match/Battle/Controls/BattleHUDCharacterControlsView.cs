@@ -27,32 +27,38 @@ public sealed class BattleHUDCharacterControlsView : View, IBattleHUDCharacterCo
 
     public BattleHUDCharacterControlsView()
     {
-        var skills = Array.ConvertAll(SkillKeys, key => Bound(new BattleHUDUniversalSkillView(), key, SkillSize));
-        var grenade = Bound(new BattleHUDUniversalSkillView(), Key.G, SupplySize);
-        var medKit = Bound(new BattleHUDMedKitButtonView(), Key.H, SupplySize);
-        var attack = new BattleHUDAttackButtonView("battle_fire")
+        var skillViews = Array.ConvertAll(SkillKeys, key => Bound(new BattleHUDUniversalSkillView(), key, SkillSize));
+        var grenadeButtonView = Bound(new BattleHUDUniversalSkillView(), Key.G, SupplySize);
+        var medKitButtonView = Bound(new BattleHUDMedKitButtonView(), Key.H, SupplySize);
+        var leftAttackButtonView = new BattleHUDAttackButtonView("battle_fire")
             .Size(WeaponButtonSize)
             .Set(view => view.Button.WorkedBy(MouseButton.Left));
-        var aim = new BattleHUDAimButtonView()
+        var aimButtonView = new BattleHUDAimButtonView()
             .Size(WeaponButtonSize)
             .Set(view => view.Button.WorkedBy(MouseButton.Right));
-        var reload = new BattleHUDReloadButtonView().Set(view => view.Button.WorkedBy(Key.R));
-        var aimedAttack = new BattleHUDAttackButtonView("battle_aimed_fire")
+        var reloadButtonView = new BattleHUDReloadButtonView().Set(view => view.Button.WorkedBy(Key.R));
+        var rightAttackButtonView = new BattleHUDAttackButtonView("battle_aimed_fire")
             .Size(150)
             .At(Anchor.BottomRight, -150, 260);
         this.Fill()
             .With(
-                Kit.Row([medKit, .. skills, grenade]).Gap(Space.L).Across(Align.End).At(Anchor.Bottom, y: Space.Edge),
-                Kit.Row(attack, aim, reload).Gap(20).Across(Align.End).At(Anchor.BottomRight, -Space.Edge, Space.Edge),
-                new ShownByTouch(aimedAttack)
+                Kit.Row([medKitButtonView, .. skillViews, grenadeButtonView])
+                    .Gap(Space.L)
+                    .Across(Align.End)
+                    .At(Anchor.Bottom, y: Space.Edge),
+                Kit.Row(leftAttackButtonView, aimButtonView, reloadButtonView)
+                    .Gap(20)
+                    .Across(Align.End)
+                    .At(Anchor.BottomRight, -Space.Edge, Space.Edge),
+                new ShownByTouch(rightAttackButtonView)
             );
         (LeftAttackButtonView, RightAttackButtonView, AimButtonView, ReloadButtonView) = (
-            attack,
-            aimedAttack,
-            aim,
-            reload
+            leftAttackButtonView,
+            rightAttackButtonView,
+            aimButtonView,
+            reloadButtonView
         );
-        (MedKitButtonView, GrenadeButtonView, SkillViews) = (medKit, grenade, skills);
+        (MedKitButtonView, GrenadeButtonView, SkillViews) = (medKitButtonView, grenadeButtonView, skillViews);
     }
 
     public IBattleHUDAttackButtonView LeftAttackButtonView { get; }

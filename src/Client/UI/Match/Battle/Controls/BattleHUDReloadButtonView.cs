@@ -22,6 +22,7 @@ public interface IBattleHUDReloadButtonView : IView
 /// <summary>The rounds in the clip, on a plate that reloads when it is pressed.</summary>
 public sealed class BattleHUDReloadButtonView : View, IBattleHUDReloadButtonView
 {
+    private static readonly Color NormalAmmoLabelColor = Palette.Text;
     private static readonly Color LowAmmoLabelColor = Color.Hex(0xFF5147);
 
     private readonly Image border;
@@ -71,6 +72,10 @@ public sealed class BattleHUDReloadButtonView : View, IBattleHUDReloadButtonView
     public string CurrentAmmoLabelText
     {
         get => currentAmmoLabel.Text;
-        set => (currentAmmoLabel.Text, currentAmmoLabel.Color) = (value, IsLowAmmo ? LowAmmoLabelColor : Palette.Text);
+        set =>
+            (currentAmmoLabel.Text, currentAmmoLabel.Color) = (
+                value,
+                IsLowAmmo ? LowAmmoLabelColor : NormalAmmoLabelColor
+            );
     }
 }

@@ -8,33 +8,33 @@ public sealed class CrosshairPresenter : BasePresenter<ICrosshairView>
 {
     private static readonly Color OnEnemy = new(1, 0, 0);
 
-    private readonly CrosshairModelProvider model;
+    private readonly CrosshairModelProvider crosshairModelProvider;
 
     public CrosshairPresenter(
         ICrosshairView view,
-        CrosshairModelProvider model,
-        WeaponOverheatingModelProvider overheating
+        CrosshairModelProvider crosshairModelProvider,
+        WeaponOverheatingModelProvider weaponOverheatingModelProvider
     )
         : base(view)
     {
-        this.model = model;
-        Listen(model.OutgoingShotMade, view.ShowOutgoingShot);
-        Listen(model.LocalCharacterKilled, _ => view.HideOutgoingDamageIndicators());
-        Listen(model.LocalKilledRemote, _ => ShowKill());
+        this.crosshairModelProvider = crosshairModelProvider;
+        Listen(crosshairModelProvider.OutgoingShotMade, view.ShowOutgoingShot);
+        Listen(crosshairModelProvider.LocalCharacterKilled, _ => view.HideOutgoingDamageIndicators());
+        Listen(crosshairModelProvider.LocalKilledRemote, _ => ShowKill());
         Listen(
-            model.WeaponScopeBehaviour.ScopeChanged,
-            _ => view.ToggleCrosshairBySniperScope(model.WeaponScopeBehaviour.IsScopeActive)
+            crosshairModelProvider.WeaponScopeBehaviour.ScopeChanged,
+            _ => view.ToggleCrosshairBySniperScope(crosshairModelProvider.WeaponScopeBehaviour.IsScopeActive)
         );
-        Listen(model.CrosshairModeChanged, view.ChangeCrosshairMode);
-        Listen(model.ReloadingChanged, view.ShowReload);
-        Listen(model.SimulationTick, _ => ShowTarget());
-        Nest(new IncomingDamageIndicatorsPresenter(view.IncomingDamageIndicatorsView, model));
-        Nest(new OverheatingIndicatorPresenter(view.OverheatingIndicatorView, overheating));
-        if (model.IsZoomedDamageWeapon)
-            Nest(new ZoomedDamageSniperPresenter(view.ZoomedDamageAimSniperView, model));
+        Listen(crosshairModelProvider.CrosshairModeChanged, view.ChangeCrosshairMode);
+        Listen(crosshairModelProvider.ReloadingChanged, view.ShowReload);
+        Listen(crosshairModelProvider.SimulationTick, _ => ShowTarget());
+        Nest(new IncomingDamageIndicatorsPresenter(view.IncomingDamageIndicatorsView, crosshairModelProvider));
+        Nest(new OverheatingIndicatorPresenter(view.OverheatingIndicatorView, weaponOverheatingModelProvider));
+        if (crosshairModelProvider.IsZoomedDamageWeapon)
+            Nest(new ZoomedDamageSniperPresenter(view.ZoomedDamageAimSniperView, crosshairModelProvider));
         else
-            Nest(new DefaultSniperPresenter(view.DefaultSniperView, model));
-        view.WeaponName = model.CurrentWeaponName;
+            Nest(new DefaultSniperPresenter(view.DefaultSniperView, crosshairModelProvider));
+        view.WeaponName = crosshairModelProvider.CurrentWeaponName;
         view.Show();
     }
 
@@ -46,9 +46,9 @@ public sealed class CrosshairPresenter : BasePresenter<ICrosshairView>
 
     private void ShowTarget()
     {
-        View.SetCrosshairColor(model.IsEnemyInCrosshair ? OnEnemy : Color.White);
-        if (model.ShootDistanceInfo.IsEnemyOutOfRange)
-            View.ShowOutOfRangeDistance(model.DistanceToRange);
+        View.SetCrosshairColor(crosshairModelProvider.IsEnemyInCrosshair ? OnEnemy : Color.White);
+        if (crosshairModelProvider.ShootDistanceInfo.IsEnemyOutOfRange)
+            View.ShowOutOfRangeDistance(crosshairModelProvider.DistanceToRange);
         else
             View.HideOutOfRangeDistance();
     }

@@ -38,10 +38,13 @@ public sealed class CrosshairView : View, ICrosshairView
     private const float HitMarkAppearTime = 0.1f;
     private const float ReloadEffectScale = 400;
 
+    private readonly CrosshairIconsFactory crosshairIconsFactory = new();
     private readonly GameVisualSettings gameVisualSettings;
     private readonly WeaponsConfig weaponsConfig;
     private readonly UIKillIndicator killIndicator;
     private readonly DistanceToEnemyView distanceView;
+    private CrosshairHitController? hitsController;
+    private CrosshairDispersionController? dispersionController;
     private Reticle? animatedCrosshair;
     private SpawnHandle? reloadEffect;
     private bool isInScope;
@@ -70,14 +73,15 @@ public sealed class CrosshairView : View, ICrosshairView
             field = value;
             DropReloadEffect();
             animatedCrosshair?.Discard();
-            animatedCrosshair = Add(new CrosshairIconsFactory().GetTemplate(value)());
+            animatedCrosshair = Add(crosshairIconsFactory.GetTemplate(value)());
             animatedCrosshair.SetAsFirstSibling();
-            animatedCrosshair.Hits.SetTimings(
+            (hitsController, dispersionController) = (animatedCrosshair.Hits, animatedCrosshair.Dispersion);
+            hitsController.SetTimings(
                 HitMarkAppearTime,
                 gameVisualSettings.OutgoingDamageShowingTime,
                 gameVisualSettings.OutgoingDamageDisappearingTime
             );
-            animatedCrosshair.Dispersion.Init(
+            dispersionController.Init(
                 new(
                     weaponsConfig.GetWeaponByName(value).CrosshairDispersionModel,
                     weaponsConfig.GlobalCrosshairDispersionSettings
@@ -85,8 +89,6 @@ public sealed class CrosshairView : View, ICrosshairView
             );
         }
     }
-
-    private CrosshairHitController? HitsController => animatedCrosshair?.Hits;
 
     public override void Hide()
     {
@@ -98,22 +100,22 @@ public sealed class CrosshairView : View, ICrosshairView
 
     public void ShowOutgoingShot(LocalOutgoingShotEvent shot)
     {
-        animatedCrosshair?.Dispersion.AcceptShot();
+        dispersionController?.AcceptShot();
         if (shot is { IsHit: true, IsCritical: true })
-            HitsController?.ShowCrit();
+            hitsController?.ShowCrit();
         else if (shot.IsHit)
-            HitsController?.ShowHit();
+            hitsController?.ShowHit();
     }
 
-    public void HideOutgoingDamageIndicators() => HitsController?.CancelHitIndicators();
+    public void HideOutgoingDamageIndicators() => hitsController?.CancelHitIndicators();
 
     public void ToggleCrosshairBySniperScope(bool isScopeActive)
     {
         isInScope = isScopeActive;
         if (isScopeActive)
-            HitsController?.HideCrosshair();
+            hitsController?.HideCrosshair();
         else if (reloadEffect is null)
-            HitsController?.ShowCrosshair();
+            hitsController?.ShowCrosshair();
     }
 
     public void ShowReload(bool isReloading)
@@ -121,21 +123,21 @@ public sealed class CrosshairView : View, ICrosshairView
         if (isReloading && reloadEffect is null)
         {
             reloadEffect = SpawnReloadEffect();
-            HitsController?.HideCrosshair();
+            hitsController?.HideCrosshair();
         }
         else if (!isReloading && reloadEffect is not null)
         {
             DropReloadEffect();
             if (!isInScope)
-                HitsController?.ShowCrosshair();
+                hitsController?.ShowCrosshair();
         }
     }
 
-    public void SetCrosshairColor(Color color) => HitsController?.SetMainColor(color);
+    public void SetCrosshairColor(Color color) => hitsController?.SetMainColor(color);
 
     public void ShowKill() => killIndicator.Show();
 
-    public void ChangeCrosshairMode(CrosshairAimingMode mode) => animatedCrosshair?.Dispersion.SetMode(mode);
+    public void ChangeCrosshairMode(CrosshairAimingMode mode) => dispersionController?.SetMode(mode);
 
     public void ShowOutOfRangeDistance(float distance) => distanceView.ShowDistance(distance);
 

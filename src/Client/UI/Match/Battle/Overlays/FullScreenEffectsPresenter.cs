@@ -4,16 +4,24 @@ namespace Tarnvale.Client.UI.Match;
 
 public sealed class FullScreenEffectsPresenter : BasePresenter<IFullScreenEffectsView>
 {
-    public FullScreenEffectsPresenter(IFullScreenEffectsView view, FullScreenEffectsModelProvider model)
+    public FullScreenEffectsPresenter(
+        IFullScreenEffectsView view,
+        FullScreenEffectsModelProvider fullScreenEffectsModelProvider
+    )
         : base(view)
     {
-        Nest(new LowHealthFullScreenEffectPresenter(view.LowHealthFullScreenEffectView, model));
+        Nest(
+            new LowHealthFullScreenEffectPresenter(view.LowHealthFullScreenEffectView, fullScreenEffectsModelProvider)
+        );
         view.Show();
     }
 }
 
 public sealed class LowHealthFullScreenEffectPresenter : BasePresenter<ILowHealthFullScreenEffectView>
 {
-    public LowHealthFullScreenEffectPresenter(ILowHealthFullScreenEffectView view, FullScreenEffectsModelProvider model)
-        : base(view) => Listen(model.HealthChanged, health => view.HealthValue = health);
+    public LowHealthFullScreenEffectPresenter(
+        ILowHealthFullScreenEffectView view,
+        FullScreenEffectsModelProvider fullScreenEffectsModelProvider
+    )
+        : base(view) => Listen(fullScreenEffectsModelProvider.HealthChanged, health => view.HealthValue = health);
 }

@@ -14,8 +14,12 @@ public interface ILowHealthFullScreenEffectView : IView
 /// <summary>Red that throbs round the screen while the player is close to death, with one warning sound.</summary>
 public sealed class LowHealthFullScreenEffectView : View, ILowHealthFullScreenEffectView
 {
-    private const float LowHealth = 0.1f;
+    private const float LowHealthPercent = 10;
+    private const float LowHealth = LowHealthPercent / 100;
     private const float LowHealthBlinkSpeed = 0.55f;
+
+    private static readonly Color EffectColorStart = Color.Hex(0xB8040C, 0.95f);
+    private static readonly Color EffectColorEnd = Color.Hex(0x780208, 0.65f);
 
     private readonly Vignette lowHealthFullScreenEffect;
     private readonly ColorPulse lowHealthAnimation;
@@ -23,12 +27,7 @@ public sealed class LowHealthFullScreenEffectView : View, ILowHealthFullScreenEf
     public LowHealthFullScreenEffectView()
     {
         lowHealthFullScreenEffect = this.Fill().Add(new Vignette().Fill().Hidden());
-        lowHealthAnimation = new(
-            lowHealthFullScreenEffect,
-            Color.Hex(0xB8040C, 0.95f),
-            Color.Hex(0x780208, 0.65f),
-            LowHealthBlinkSpeed
-        );
+        lowHealthAnimation = new(lowHealthFullScreenEffect, EffectColorStart, EffectColorEnd, LowHealthBlinkSpeed);
     }
 
     public float HealthValue

@@ -1,5 +1,6 @@
 using Tarnvale.Client.NewUI.Common;
 using Tarnvale.Client.UI.Look;
+using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Client.UI.Match;
 
@@ -12,13 +13,23 @@ public interface IBattleHUDMedKitButtonView : IBattleHUDUniversalSkillView
 /// <summary>Pulses while health is low and a kit can be used.</summary>
 public sealed class BattleHUDMedKitButtonView : BattleHUDUniversalSkillView, IBattleHUDMedKitButtonView
 {
-    private const float LowHealth = 0.2f;
+    private const float LowHealthPercent = 20;
+    private const float LowHealth = LowHealthPercent / 100;
     private const float LowHealthBlinkSpeed = 0.4f;
+
+    private static readonly Color TransparentLowHealthBackgroundColor = Palette.Green.WithAlpha(0.25f);
+    private static readonly Color OpaqueLowHealthBackgroundColor = Palette.Green;
+    private static readonly Color OpaqueLowHealthBorderColor = Palette.Green;
 
     private readonly ColorPulse lowHealthAnimation;
 
     public BattleHUDMedKitButtonView() =>
-        lowHealthAnimation = new(Face.Background, Palette.Green.WithAlpha(0.25f), Palette.Green, LowHealthBlinkSpeed);
+        lowHealthAnimation = new(
+            Face.Background,
+            TransparentLowHealthBackgroundColor,
+            OpaqueLowHealthBackgroundColor,
+            LowHealthBlinkSpeed
+        );
 
     public bool IsLowHealthAnimationRunning => lowHealthAnimation.IsRunning;
 
@@ -56,7 +67,7 @@ public sealed class BattleHUDMedKitButtonView : BattleHUDUniversalSkillView, IBa
     private void StartPulse()
     {
         StopBlink();
-        Face.Border.Color = Palette.Green;
+        Face.Border.Color = OpaqueLowHealthBorderColor;
         lowHealthAnimation.Start();
     }
 

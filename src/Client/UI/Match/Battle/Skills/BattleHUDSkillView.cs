@@ -23,6 +23,7 @@ public abstract class BattleHUDSkillView : View, IBattleHUDStatefullSkillView
     private const float CooldownFinishedAnimationDuration = 0.5f;
     private const int CooldownFinishedAnimationLoopCycles = 5;
 
+    private readonly SkillIconsFactory skillIconsFactory = new();
     private Sequence? blinkBackgroundAnimated;
 
     protected BattleHUDSkillView(float timerSize) => CooldownView = Face.Add(new BattleHUDCooldownView(timerSize));
@@ -33,7 +34,7 @@ public abstract class BattleHUDSkillView : View, IBattleHUDStatefullSkillView
     public SkillName SkillName
     {
         get;
-        set => Face.Icon.Sprite = new SkillIconsFactory().GetSprite(field = value);
+        set => Face.Icon.Sprite = skillIconsFactory.GetSprite(field = value);
     }
 
     public ViewState State

@@ -15,15 +15,15 @@ public sealed class BattleHUDCharacterStatusFrameView : View, IBattleHUDCharacte
 {
     public BattleHUDCharacterStatusFrameView()
     {
-        BattleHUDPassiveSkillView[] passives = [new(), new(), new(), new()];
+        BattleHUDPassiveSkillView[] passiveSkillViews = [new(), new(), new(), new()];
         this.Size(520, 96)
             .With(
                 Kit.Plate(RoundFace.Colors.BackgroundColors.Default).Fill(),
-                Kit.Row(passives).Gap(Space.S).At(Anchor.BottomLeft, Space.M, 96 + 12)
+                Kit.Row(passiveSkillViews).Gap(Space.S).At(Anchor.BottomLeft, Space.M, 96 + 12)
             );
         ArmorStatView = Add(new CharacterArmorStatView(new(Palette.Gold)).DockTop(14, new(22, 16, 20, 0)));
         HealthStatView = Add(new CharacterHealthStatView(new()).DockBottom(38, new(14, 0, 28, 16)));
-        PassiveSkillViews = passives;
+        PassiveSkillViews = passiveSkillViews;
     }
 
     public ICharacterStatView ArmorStatView { get; }

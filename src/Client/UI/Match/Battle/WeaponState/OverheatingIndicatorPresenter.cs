@@ -4,17 +4,26 @@ namespace Tarnvale.Client.UI.Match;
 
 public sealed class OverheatingIndicatorPresenter : BasePresenter<IOverheatingIndicatorView>
 {
-    public OverheatingIndicatorPresenter(IOverheatingIndicatorView view, WeaponOverheatingModelProvider model)
+    public OverheatingIndicatorPresenter(
+        IOverheatingIndicatorView view,
+        WeaponOverheatingModelProvider weaponOverheatingModelProvider
+    )
         : base(view)
     {
-        if (!model.CanOverheat)
+        if (!weaponOverheatingModelProvider.CanOverheat)
         {
             view.Hide();
             return;
         }
-        Listen(model.OverheatingProgressChanged, progress => view.OverheatingProgress = progress);
-        Listen(model.OverheatingStateChanged, isOverheated => view.IsOverheated = isOverheated);
-        view.OverheatingProgress = model.OverheatingProgres;
+        Listen(
+            weaponOverheatingModelProvider.OverheatingProgressChanged,
+            progress => view.OverheatingProgress = progress
+        );
+        Listen(
+            weaponOverheatingModelProvider.OverheatingStateChanged,
+            isOverheated => view.IsOverheated = isOverheated
+        );
+        view.OverheatingProgress = weaponOverheatingModelProvider.OverheatingProgres;
         view.Show();
     }
 }

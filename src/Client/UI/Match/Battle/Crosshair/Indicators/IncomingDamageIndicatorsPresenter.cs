@@ -26,14 +26,17 @@ public sealed class IncomingDamageIndicatorsPresenter : BasePresenter<ICollectio
     {
         NestedPresenters.Clear();
         View.Clear();
-        foreach (var inflictor in inflictors)
-            Nest(new IncomingDamageIndicatorPresenter(View.Add(), inflictor));
+        foreach (var incomingDamageInflictor in inflictors)
+            Nest(new IncomingDamageIndicatorPresenter(View.Add(), incomingDamageInflictor));
     }
 }
 
 public sealed class IncomingDamageIndicatorPresenter : BasePresenter<IIncomingDamageIndicatorView>
 {
-    public IncomingDamageIndicatorPresenter(IIncomingDamageIndicatorView view, IncomingDamageInflictor inflictor)
+    public IncomingDamageIndicatorPresenter(
+        IIncomingDamageIndicatorView view,
+        IncomingDamageInflictor incomingDamageInflictor
+    )
         : base(view)
     {
         Listen(view.UpdateRequired, _ => Aim());
@@ -43,11 +46,14 @@ public sealed class IncomingDamageIndicatorPresenter : BasePresenter<IIncomingDa
         void Aim()
         {
             var angle = Utils3D.LookAtAngleHorizontal(
-                inflictor.LocalCharacterPosition,
-                inflictor.LocalCharacterForward,
-                inflictor.DamageInflictorPostion
+                incomingDamageInflictor.LocalCharacterPosition,
+                incomingDamageInflictor.LocalCharacterForward,
+                incomingDamageInflictor.DamageInflictorPostion
             );
-            (view.LocalEulerRotation, view.ShowingTimeRemaining) = (new(0, 0, -angle), inflictor.TimeRemaining);
+            (view.LocalEulerRotation, view.ShowingTimeRemaining) = (
+                new(0, 0, -angle),
+                incomingDamageInflictor.TimeRemaining
+            );
         }
     }
 }

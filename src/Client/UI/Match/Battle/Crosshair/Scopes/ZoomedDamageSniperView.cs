@@ -24,8 +24,10 @@ public sealed class ZoomedDamageSniperView : View, IZoomedDamageSniperView, IUpd
 
     private readonly ScopeSight sniperAim;
     private readonly List<(int Level, Image Image)> arrows = [];
-    private readonly List<Label> texts = [];
+    private readonly Label leftText;
+    private readonly Label rightText;
     private StringNumbersCache stringNumbersCache = new(100, 100, Percent);
+    private bool isOpened;
     private float timeToNextValueChange;
     private float currentLerpTime;
     private float startValue = 1;
@@ -35,8 +37,8 @@ public sealed class ZoomedDamageSniperView : View, IZoomedDamageSniperView, IUpd
     public ZoomedDamageSniperView()
     {
         sniperAim = this.Fill().Add(new ScopeSight().Hidden());
-        AddGauge(side: -1);
-        AddGauge(side: 1);
+        leftText = AddGauge(side: -1);
+        rightText = AddGauge(side: 1);
         ShowValue();
     }
 
@@ -48,7 +50,7 @@ public sealed class ZoomedDamageSniperView : View, IZoomedDamageSniperView, IUpd
 
     public void ShowSniperScope(bool show)
     {
-        sniperAim.SetActive(show);
+        sniperAim.SetActive(isOpened = show);
         ShowArrows(0);
         if (show)
             MoveTo(1);
@@ -56,7 +58,7 @@ public sealed class ZoomedDamageSniperView : View, IZoomedDamageSniperView, IUpd
 
     public void SetZoomedDamageValue(float value, int token)
     {
-        if (!sniperAim.ActiveSelf)
+        if (!isOpened)
             return;
         MoveTo(value);
         ShowArrows(token is >= 0 and <= Levels ? token : throw new NotSupportedException($"{token}"));
@@ -76,13 +78,9 @@ public sealed class ZoomedDamageSniperView : View, IZoomedDamageSniperView, IUpd
 
     private static int ToPercent(float multiplier) => (int)MathF.Round(multiplier * 100);
 
-    private void AddGauge(int side)
+    /// <returns>The label of the figure.</returns>
+    private Label AddGauge(int side)
     {
-        texts.Add(
-            sniperAim.Add(
-                Kit.Heading().Tinted(Palette.Amber).Shadowed().Size(140, 44).CenterAt(Anchor.Center, side * 340, 40)
-            )
-        );
         // The arrows close in on the target as the damage grows.
         for (var level = 1; level <= Levels; level++)
         {
@@ -94,6 +92,9 @@ public sealed class ZoomedDamageSniperView : View, IZoomedDamageSniperView, IUpd
             arrow.Angle = 90 * side;
             arrows.Add((level, sniperAim.Add(arrow)));
         }
+        return sniperAim.Add(
+            Kit.Heading().Tinted(Palette.Amber).Shadowed().Size(140, 44).CenterAt(Anchor.Center, side * 340, 40)
+        );
     }
 
     private void MoveTo(float value) => (startValue, targetValue, currentLerpTime) = (currentValue, value, 0);
@@ -104,9 +105,5 @@ public sealed class ZoomedDamageSniperView : View, IZoomedDamageSniperView, IUpd
             arrow.SetActive(level == shownLevel);
     }
 
-    private void ShowValue()
-    {
-        foreach (var text in texts)
-            text.Text = stringNumbersCache.GetString(ToPercent(currentValue));
-    }
+    private void ShowValue() => leftText.Text = rightText.Text = stringNumbersCache.GetString(ToPercent(currentValue));
 }
