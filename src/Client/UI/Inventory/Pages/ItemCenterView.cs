@@ -14,11 +14,11 @@ public interface IItemCenterView<in TName> : IDetailedCenterView
 public abstract class ItemCenterView<TName> : DetailedCenterView, IItemCenterView<TName>
     where TName : notnull
 {
-    private const float PictureY = 110;
+    private const float PictureY = 90;
 
     private readonly IconFactory<TName> icons;
     private readonly Spotlight spotlight = new(760);
-    private readonly Image previewImage = Kit.Picture().Size(620, 440);
+    private readonly Image previewImage = Kit.Picture().Size(570, 420);
 
     protected ItemCenterView(IconFactory<TName> icons)
     {

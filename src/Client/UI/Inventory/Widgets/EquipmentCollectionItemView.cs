@@ -44,8 +44,8 @@ public sealed class EquipmentCollectionItemView : ToggleItemView, IEquipmentColl
             .At(Anchor.TopLeft, 20, -10);
         Card.Add(
             Kit.Column(Kit.Group(icon, bigLockIcon).Grow(), infoLabel, cardsProgress)
-                .Gap(Space.S)
-                .Fill(Space.M, Space.L, Space.L, Space.L),
+                .Gap(Space.XS)
+                .Fill(Space.M, 48, Space.L, 20),
             leftCorner
         );
     }
