@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Skarnfield.Windowing;
 using Tarnvale.TestSupport;
 
 namespace Tarnvale.Desktop.Tests.Windowing;
 
 public sealed class LaunchTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly TemporaryFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -26,27 +30,74 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("OpenGL 3.3", Refusal("", display.Name));
     }
 
+    [Fact]
+    public void A_game_holds_its_data_folder_until_it_is_killed_or_closed_and_keeps_its_player_through_both()
+    {
+        using var display = new VirtualDisplay();
+        var options = $"--window 320x200 --data-dir \"{folder.PathOf("data")}\"";
+
+        var player = Play(start: 1, game => game.Kill());
+        var returned = Play(
+            start: 2,
+            game =>
+            {
+                Assert.Contains("already running", Refusal(options, display.Name));
+                display.CloseWindow(GameWindow.Title);
+                Assert.True(game.WaitForExit(Patience));
+                Assert.Equal(0, game.ExitCode);
+            }
+        );
+
+        Assert.Equal(player, returned);
+
+        // Once signed in, the game counts its starts under a key that ends in the player's identifier.
+        string Play(int start, Action<Process> end)
+        {
+            using var game = Launch(options, display.Name);
+            game.BeginErrorReadLine();
+            try
+            {
+                var (path, counted) = (folder.PathOf("data/preferences.json"), Match.Empty);
+                while (!counted.Success)
+                {
+                    Assert.False(game.WaitForExit(TimeSpan.FromMilliseconds(50)), "The game has ended by itself.");
+                    Assert.True(DateTime.Now - game.StartTime < Patience, $"Start {start} was never counted.");
+                    if (File.Exists(path))
+                        counted = Regex.Match(File.ReadAllText(path), $"SessionNumber(.+)\": {start}");
+                }
+                end(game);
+                return counted.Groups[1].Value;
+            }
+            finally
+            {
+                game.Kill();
+                game.WaitForExit();
+            }
+        }
+    }
+
     private string Refusal(string options, string? display)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            $"\"{Path.Combine(AppContext.BaseDirectory, "Skarnfield.dll")}\" {options}"
-        )
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = folder.Path,
-                ["XDG_DATA_HOME"] = folder.Path,
-            },
-        };
-        using var game = Process.Start(start)!;
-        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        using var game = Launch(options, display);
+        if (!game.WaitForExit(Patience))
             game.Kill();
 
         Assert.InRange(game.ExitCode, 1, 2);
         return Assert.Single(game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    private Process Launch(string options, string? display) =>
+        Process.Start(
+            new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Skarnfield.dll")}\" {options}")
+            {
+                RedirectStandardError = true,
+                Environment =
+                {
+                    ["DISPLAY"] = display,
+                    ["WAYLAND_DISPLAY"] = null,
+                    ["XDG_RUNTIME_DIR"] = folder.Path,
+                    ["XDG_DATA_HOME"] = folder.Path,
+                },
+            }
+        )!;
 }

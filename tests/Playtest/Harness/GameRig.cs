@@ -108,7 +108,7 @@ public sealed class GameRig : IDisposable
     public void Frame()
     {
         // The meta server answers in real time. Left to run free, this clock would time matchmaking out meanwhile.
-        if (client.Services is not null && Main.ConnectionState == ConnectionState.MatchMaking)
+        if (Server.IsRunning && client.Services is not null && Main.ConnectionState == ConnectionState.MatchMaking)
             Thread.Sleep(FrameLength);
         else if (Options.RealTime && draw is null)
             Thread.Sleep(1);

@@ -30,6 +30,8 @@ public sealed class RigServer : IDisposable
     }
 
     public Uri Router { get; }
+    public bool IsRunning => server is not null;
+
     public LocalServer Running => server ?? throw new InvalidOperationException("The server is stopped.");
 
     public void Start() => Start(Router.Port);

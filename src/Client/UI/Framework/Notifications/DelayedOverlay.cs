@@ -18,7 +18,7 @@ public abstract class DelayedOverlay<T> : Singleton<T>
     protected DelayedOverlay(Element content)
     {
         Content = content;
-        view = Kit.Dim(0.6f).With(Kit.Panel(content).Pad(Space.XL).CenterAt(Anchor.Center, y: 200)).Hidden();
+        view = Kit.Dim(0.6f).With(Kit.Panel(content).Pad(Space.XL).CenterAt(Anchor.Center, y: 300)).Hidden();
     }
 
     public float DefaultViewAppearingDelay => 0.7f;
