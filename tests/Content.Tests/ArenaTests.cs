@@ -101,6 +101,18 @@ public sealed class ArenaTests : IDisposable
             Assert.DoesNotContain(mode.SecondTeam, enemy => Sees(spawn.Position + Eye, enemy.Position + Eye));
     }
 
+    [Theory]
+    [InlineData(-1, 1.6f, false)] // Over the quay's railing.
+    [InlineData(1, 1.6f, true)]
+    [InlineData(1, 12, false)] // Over the roofs.
+    public void The_edge_stops_every_body_but_only_its_walls_stop_shots(float side, float height, bool stopsShots)
+    {
+        var edge = new Vector3(side * Load(MapName.London).HalfSize.X, height, 0);
+        bool Stops(LayerMask mask) => Physics.Linecast(edge - Vectors.Right * side / 10, edge * 1.01f, mask, out _);
+
+        Assert.Equal((true, stopsShots), (Stops(Masks.Solid), Stops(Masks.Scenery)));
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void The_scenery_stays_within_what_a_software_rasteriser_can_draw(MapName map)
     {

@@ -25,13 +25,13 @@ internal sealed class FloorWalk
             {
                 var knees = place + direction * Stride + Vectors.Up * (StepHeight + Radius);
                 if (
-                    physics.CheckSphere(knees, Radius, Masks.Scenery)
-                    || physics.CheckSphere(knees + Vectors.Up * 0.6f, Radius, Masks.Scenery)
+                    physics.CheckSphere(knees, Radius, Masks.Solid)
+                    || physics.CheckSphere(knees + Vectors.Up * 0.6f, Radius, Masks.Solid)
                 )
                     continue;
                 if (
                     knees.Length() > Limit
-                    || !physics.SphereCast(new(knees, -Vectors.Up), Radius, Limit, Masks.Scenery, out var ground)
+                    || !physics.SphereCast(new(knees, -Vectors.Up), Radius, Limit, Masks.Solid, out var ground)
                 )
                 {
                     Holes.Add(knees);

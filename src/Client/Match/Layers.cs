@@ -8,6 +8,13 @@ public static class Layers
 {
     public const int Default = 0;
     public const int Ceiling = 1;
+
+    /// <summary>The unseen walls around an arena, which keep bodies in and let shots out.</summary>
+    public const int Border = 2;
+
+    /// <summary>Awnings, which stop nothing but the camera.</summary>
+    public const int Cloth = 3;
+
     public const int Player = 8;
     public const int Ally = 9;
     public const int Enemy = 10;
@@ -35,24 +42,27 @@ public static class Layers
     public static void Apply(CollisionMatrix matrix)
     {
         var mines = LayerMask.Of(AllyMine, EnemyMine);
-        var hostile = Masks.Scenery | Masks.Enemies | LayerMask.Of(EnemyBarrier);
+        var hostile = Masks.Solid | Masks.Enemies | LayerMask.Of(EnemyBarrier);
 
         matrix.Clear();
-        matrix.Set(Default, Masks.Scenery, true);
-        matrix.Set(Dead, Masks.Scenery, true);
-        matrix.Set(Player, Masks.Scenery | LayerMask.Of(Enemy) | mines, true);
+        matrix.Set(Default, Masks.Solid, true);
+        matrix.Set(Dead, Masks.Solid, true);
+        matrix.Set(Player, Masks.Solid | LayerMask.Of(Enemy) | mines, true);
         matrix.Set(Bot, mines, true);
         matrix.Set(MeleeZone, Masks.Allies | Masks.Enemies, true);
         matrix.Set(PlayerThrowable, hostile, true);
         matrix.Set(AllyThrowable, hostile, true);
-        matrix.Set(EnemyThrowable, Masks.Scenery | Masks.Allies | LayerMask.Of(AllyBarrier), true);
+        matrix.Set(EnemyThrowable, Masks.Solid | Masks.Allies | LayerMask.Of(AllyBarrier), true);
     }
 }
 
 public static class Masks
 {
-    /// <summary>The level itself: what blocks sight, the camera and placement.</summary>
+    /// <summary>The level itself: what blocks sight and shots.</summary>
     public static LayerMask Scenery { get; } = LayerMask.Of(Layers.Default, Layers.Ceiling);
+
+    /// <summary>What stops a body: the scenery and the arena's border.</summary>
+    public static LayerMask Solid { get; } = Scenery | LayerMask.Of(Layers.Border);
 
     /// <summary>The living of the local team, the local player and the invisible included.</summary>
     public static LayerMask Allies { get; } = LayerMask.Of(Layers.Player, Layers.Ally, Layers.AllyInvisible);

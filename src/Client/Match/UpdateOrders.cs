@@ -8,5 +8,7 @@ public static class UpdateOrders
 
     /// <summary>The camera turns before weapons fire, so a shot goes where the crosshair is drawn.</summary>
     public const int Input = -200;
+
+    public const int AttackOrigins = -150;
     public const int Weapons = -100;
 }

@@ -32,12 +32,15 @@ public static class ArenaScenes
         var layout = ArenaLayouts.Get(map);
         var root = ArenaSolids.Build(layout);
         root.AddChild(ArenaMarkers.Build(layout));
-        root.AddChild("Scenery").Add(new SceneryRenderer(ThemeOf(layout).Bake()));
+        var theme = ArenaTheme.Of(layout);
+        root.AddChild("Scenery").Add(new SceneryRenderer(theme.Bake()));
+        foreach (var corners in theme.Awnings)
+            ArenaSolids.AddAwning(root, corners);
         return root;
     }
 
     private static ModelPicture IconOf(MapName map) =>
-        new(ThemeOf(ArenaLayouts.Get(map)).Miniature()) { ViewAngles = new(26, 32, 0) };
+        new(ArenaTheme.Of(ArenaLayouts.Get(map)).Miniature()) { ViewAngles = new(26, 32, 0) };
 
     private static MapCameraConfig CamerasOf(ArenaLayout layout) =>
         new(
@@ -55,15 +58,4 @@ public static class ArenaScenes
                 ),
             ]
         );
-
-    private static ArenaTheme ThemeOf(ArenaLayout layout) =>
-        layout.Map switch
-        {
-            MapName.Tarnvale => new VillageTheme(layout),
-            MapName.Rizazezoz => new BazaarTheme(layout),
-            MapName.London => new DocksTheme(layout),
-            MapName.Farm => new FarmTheme(layout),
-            MapName.Museum => new MuseumTheme(layout),
-            _ => throw new ArgumentOutOfRangeException(nameof(layout), layout.Map, "This arena has no theme."),
-        };
 }

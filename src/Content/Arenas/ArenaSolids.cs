@@ -2,6 +2,8 @@ using System.Numerics;
 using Tarnvale.Client.Match;
 using Tarnvale.Client.Modules.GameEnvironment;
 using Tarnvale.Content.Arenas.Props;
+using Tarnvale.Content.Arenas.Themes;
+using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Navigation;
 using Tarnvale.Engine.Physics;
 using Tarnvale.Engine.Scenes;
@@ -21,14 +23,9 @@ public static class ArenaSolids
         var root = new SceneObject($"Arena {layout.Map}");
         var (x, z) = (layout.HalfSize.X, layout.HalfSize.Y);
         AddBox(root.AddChild("Floor", new(0, -Thickness, 0)), new(2 * (x + Thickness), Thickness, 2 * (z + Thickness)));
-        foreach (var side in (float[])[-1, 1])
-        {
-            AddBox(
-                AddBorder(root, new(side * (x + Thickness / 2), 0, 0)),
-                new(Thickness, WallHeight, 2 * (z + Thickness))
-            );
-            AddBox(AddBorder(root, new(0, 0, side * (z + Thickness / 2))), new(2 * x, WallHeight, Thickness));
-        }
+        var theme = ArenaTheme.Of(layout);
+        foreach (var side in Enum.GetValues<Side>())
+            AddEdge(root, side, side is Side.South or Side.North ? new(x, z) : new(z, x), theme.FacadeHeight(side));
 
         foreach (var piece in layout.Pieces)
             AddPiece(root.AddChild(piece.Prop.ToString(), piece.Position), piece);
@@ -36,8 +33,30 @@ public static class ArenaSolids
         return root;
     }
 
-    private static SceneObject AddBorder(SceneObject root, Vector3 foot) =>
-        root.AddChild("Border", foot).Add<MapBorder>().Object;
+    /// <summary>Keeps the camera from rising above an awning and losing the player. As a trigger it bears nobody.</summary>
+    internal static void AddAwning(SceneObject root, Vector3[] corners)
+    {
+        var awning = root.AddChild("Awning");
+        awning.Layer = Layers.Cloth;
+        awning.Add(new ConvexCollider(corners) { IsTrigger = true });
+    }
+
+    /// <param name="reach">From the arena's centre: along the edge, and to it.</param>
+    private static void AddEdge(SceneObject root, Side side, Vector2 reach, float facadeHeight)
+    {
+        var turn = Rotations.Euler(0, 90 * (int)side, 0);
+        if (facadeHeight > 0)
+            AddWall("Facade", Layers.Default, 0, facadeHeight);
+        AddWall("Border", Layers.Border, facadeHeight, WallHeight).Add<MapBorder>();
+
+        SceneObject AddWall(string name, int layer, float bottom, float top)
+        {
+            var wall = root.AddChild(name, turn.Rotate(new(0, bottom, -reach.Y - Thickness / 2)));
+            (wall.LocalRotation, wall.Layer) = (turn, layer);
+            AddBox(wall, new(2 * (reach.X + Thickness), top - bottom, Thickness));
+            return wall;
+        }
+    }
 
     private static void AddPiece(SceneObject solid, Piece piece)
     {

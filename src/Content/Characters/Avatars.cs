@@ -37,7 +37,7 @@ public static class Avatars
                 {
                     IsKinematic = true,
                     Mass = 40,
-                    Mask = Masks.Scenery,
+                    Mask = Masks.Solid,
                     ReleaseSpin = new(-150, 40, 20),
                 }
             );

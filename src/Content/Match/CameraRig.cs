@@ -12,6 +12,8 @@ public static class CameraRig
 {
     private const float FieldOfView = 55;
 
+    private static readonly LayerMask Obstructions = Masks.Solid | LayerMask.Of(Layers.Cloth);
+
     private static readonly CameraShakePresetsConfiguration Shake = new(
         new(Curve.Smooth((0, 0), (0.15f, 1), (1, 0)), 0.1f, 0.1f)
     );
@@ -23,7 +25,7 @@ public static class CameraRig
         var orbit = Mount(
             new OrbitCamera(controls)
             {
-                LayerMask = Masks.Scenery,
+                LayerMask = Obstructions,
                 DefaultFov = FieldOfView,
                 DefaultDistance = 3,
                 MinVerticalAngle = -55,
@@ -34,7 +36,7 @@ public static class CameraRig
         Mount(
             new DeathCamera(controls)
             {
-                LayerMask = Masks.Scenery,
+                LayerMask = Obstructions,
                 DefaultDistance = 3.6f,
                 DefaultVerticalAngle = 8,
                 LookPosHeight = 1,

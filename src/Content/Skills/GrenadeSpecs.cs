@@ -115,7 +115,7 @@ public static class GrenadeSpecs
             ),
         };
         return root.Add(
-            new TrajectoryDrawer(root.Add(line), Masks.Scenery | Masks.Enemies | LayerMask.Of(Layers.EnemyBarrier))
+            new TrajectoryDrawer(root.Add(line), Masks.Solid | Masks.Enemies | LayerMask.Of(Layers.EnemyBarrier))
         );
     }
 

@@ -16,7 +16,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
         int height,
         bool isSmooth = true,
         bool repeats = false,
-        bool hasMipmaps = false
+        bool hasMipmaps = false,
+        bool holdsDepth = false
     )
     {
         this.gl = gl;
@@ -25,11 +26,11 @@ internal sealed unsafe class DeviceTexture : IDisposable
         gl.TexImage2D(
             Target,
             0,
-            InternalFormat.Rgba8,
+            holdsDepth ? InternalFormat.DepthComponent32f : InternalFormat.Rgba8,
             (uint)width,
             (uint)height,
             0,
-            PixelFormat.Rgba,
+            holdsDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba,
             PixelType.UnsignedByte,
             null
         );

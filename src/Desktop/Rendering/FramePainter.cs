@@ -89,6 +89,8 @@ internal sealed class FramePainter
         target.Begin();
         Clear(new(scene.Daylight.Haze.ToRgb(), 1));
         scenePainter.Paint(scene, size, screen.Height);
+        if (Camera.Active is { DepthTextureMode: DepthTextureMode.Depth })
+            target.KeepDepth();
         target.End();
         target.CopyToWindow();
         if (samples > 0)

@@ -9,6 +9,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint drawn;
     private readonly uint resolved;
     private readonly List<uint> storage = [];
+    private uint keptDepth;
 
     /// <param name="samples">0 for no multisampling.</param>
     public RenderTarget(GL gl, int width, int height, int samples)
@@ -17,13 +18,7 @@ internal sealed class RenderTarget : IDisposable
         Picture = new(gl, width, height);
         drawn = resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            Picture.Handle,
-            0
-        );
+        Attach(FramebufferAttachment.ColorAttachment0, Picture);
         if (samples > 0)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn = gl.GenFramebuffer());
@@ -34,6 +29,9 @@ internal sealed class RenderTarget : IDisposable
 
     public (int Width, int Height, int Samples) Size { get; }
     public DeviceTexture Picture { get; }
+
+    /// <summary>As of the latest <see cref="KeepDepth"/>.</summary>
+    public DeviceTexture? Depth { get; private set; }
 
     /// <summary>Replaces a target that no longer has the wanted size.</summary>
     public static RenderTarget Fit(ref RenderTarget? target, GL gl, int width, int height, int samples)
@@ -58,6 +56,19 @@ internal sealed class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
+    public void KeepDepth()
+    {
+        if (Depth is null)
+        {
+            Depth = new(gl, Size.Width, Size.Height, isSmooth: false, holdsDepth: true);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, keptDepth = gl.GenFramebuffer());
+            Attach(FramebufferAttachment.DepthAttachment, Depth);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+        Copy(drawn, keptDepth, ClearBufferMask.DepthBufferBit);
+    }
+
     public void CopyToWindow()
     {
         Copy(resolved, 0);
@@ -66,29 +77,22 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([drawn, resolved]);
+        gl.DeleteFramebuffers([drawn, resolved, keptDepth]);
         storage.ForEach(gl.DeleteRenderbuffer);
         Picture.Dispose();
+        Depth?.Dispose();
     }
 
-    private void Copy(uint from, uint to)
+    private void Copy(uint from, uint to, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         var (width, height, _) = Size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
     }
+
+    private void Attach(FramebufferAttachment attachment, DeviceTexture texture) =>
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format)
     {

@@ -6,6 +6,14 @@ using Tarnvale.Engine.Scenes;
 
 namespace Tarnvale.Engine.Graphics;
 
+public enum DepthTextureMode
+{
+    None,
+
+    /// <summary>The depth of each picture is kept in a texture, for whatever is drawn over it.</summary>
+    Depth,
+}
+
 /// <summary>A perspective view along its object's +z that fills the screen.</summary>
 public sealed class Camera : Component
 {
@@ -17,6 +25,8 @@ public sealed class Camera : Component
     public float NearPlane { get; set; } = 0.2f;
     public float FarPlane { get; set; } = 600;
     public LayerMask VisibleLayers { get; set; } = LayerMask.All;
+
+    public DepthTextureMode DepthTextureMode { get; set; }
 
     public float Aspect => (float)Display.Current.Width / Display.Current.Height;
 

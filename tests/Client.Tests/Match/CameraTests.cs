@@ -1,7 +1,13 @@
 using System.Numerics;
 using Tarnvale.Client.Match.Cameras;
+using Tarnvale.Common;
+using Tarnvale.Content.Arenas;
+using Tarnvale.Content.Characters.Templates;
 using Tarnvale.Engine.Graphics;
+using Tarnvale.Engine.Navigation;
+using Tarnvale.Engine.Physics;
 using Tarnvale.Engine.Scenes;
+using Tarnvale.GameData.Arenas;
 using Tarnvale.TestSupport;
 
 namespace Tarnvale.Client.Tests.Match;
@@ -59,6 +65,47 @@ public sealed class CameraTests : IDisposable
         yard.Orbit.SetFollowTransform(shoulder);
         Orbit(60);
         Assert.Equal(expectedX, yard.Orbit.CurrentFollowPosition.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(MapName.Tarnvale)]
+    [InlineData(MapName.Rizazezoz)]
+    [InlineData(MapName.London)]
+    [InlineData(MapName.Farm)]
+    [InlineData(MapName.Museum)]
+    public void No_edge_of_the_picture_enters_a_wall_however_the_player_runs_and_turns(MapName map)
+    {
+        var (layout, dice) = (ArenaLayouts.Get(map), new Random(1));
+        World.Current.Scenes.Active.Add(ArenaSolids.Build(layout));
+        var runner = CharacterTemplates.Local.Instantiate().CharacterController;
+        runner.Motor.Enabled = true;
+        runner.SetupMaxSpeed(6);
+        var followed = runner.Object.AddChild("Shoulder", new(0.75f, 1.7f, 0));
+        var (camera, speed) = (yard.Orbit, yard.Controls.RotationSpeed);
+        float Any() => dice.NextSingle() * 2 - 1;
+
+        for (var run = 0; run < 300; run++)
+        {
+            var start = new Vector3(Any() * layout.HalfSize.X, 0, Any() * layout.HalfSize.Y);
+            if (!NavigationSurface.Current!.SamplePosition(start, 1, out start) || Touches(start + Vector3.UnitY, 0.4f))
+                continue;
+            runner.SetPosition(start);
+            yard.World.Frames(2);
+            camera.SetFollowTransform(followed);
+            var (forward, right, turn) = (Any(), Any(), new Vector3(Any() * Any() * 12, Any() * 2, 0) / speed);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                camera.UpdateWithInput(ManualWorld.FrameSeconds, turn);
+                for (var i = 0; i < 9; i++)
+                    Assert.False(
+                        Touches(camera.CameraComponent.ViewportPointToRay(new(i % 3 / 2f, i / 3 / 2f)).Origin, 0.001f)
+                    );
+                runner.SetInputs(new(forward, right, camera.Object.Rotation));
+                yard.World.Frame();
+            }
+        }
+
+        bool Touches(Vector3 point, float radius) => World.Current.Physics.CheckSphere(point, radius, camera.LayerMask);
     }
 
     [Fact]

@@ -1,10 +1,15 @@
+using System.Numerics;
 using R3;
 using Tarnvale.Client.Common.Utils;
 using Tarnvale.Client.Match;
+using Tarnvale.Client.Match.Cameras;
 using Tarnvale.Client.Match.Visuals;
 using Tarnvale.Client.NewUI.ModelProviders;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Graphics.Effects;
+using Tarnvale.Engine.Graphics.Modelling;
+using Tarnvale.Engine.Graphics.Rendering;
+using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Scenes;
 
 namespace Tarnvale.Client.Tests.Match;
@@ -34,6 +39,24 @@ public sealed class SceneUtilityTests
         view.ApplyDefaultMaterials();
 
         Assert.Equal((3, 0), (renderer.SharedMaterial.Outline, shared.Outline));
+    }
+
+    [Fact]
+    public void An_object_that_is_in_no_scene_can_be_drawn_into_a_picture_at_another_place()
+    {
+        using var yard = new Yard();
+        yard.Cameras.SwitchTo<StaticMapCamera>();
+        var model = new SceneObject("Model") { Position = new(50, 0, 0) };
+        model
+            .AddChild("Ball", new(0, 1, 0))
+            .Add(new MeshRenderer(new MeshBuilder().Ball(default, 1, Color.White).Build()));
+        var picture = new SceneDrawList();
+
+        Visuals.Current.Drawing += () => model.Render(new(0, 0, 9), Quaternion.Identity, new(2));
+        Visuals.Current.FillFromCamera(picture);
+
+        var pose = picture.PoseOf(Assert.Single(picture.Solid.ToArray()))[0];
+        Assert.Equal((new Vector3(0, 1, 9), 2), (pose.Translation, pose.M11));
     }
 
     [Fact]

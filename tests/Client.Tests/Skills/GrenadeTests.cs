@@ -6,6 +6,7 @@ using Tarnvale.Client.Tests.Weapons;
 using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
 using Tarnvale.Engine.Scenes;
+using Tarnvale.Playtest;
 
 namespace Tarnvale.Client.Tests.Skills;
 
@@ -61,6 +62,20 @@ public sealed class GrenadeTests
             (range.Enemy.Player!.IsStunned, range.Target.Shows(EffectType.Stun), range.Target.ShowsWeapon())
         );
         Assert.False(range.Enemy.Player.Effects.Heal.IsHealing);
+    }
+
+    [Fact]
+    public void An_aim_begun_at_the_very_start_of_a_match_holds()
+    {
+        using var rig = GameRig.InLobby(new() { Developer = true });
+        rig.JoinCheatRoom();
+        var character = rig.Spawn();
+
+        character.SkillControllers.Single(skill => skill.SkillName == SkillName.Grenade).StartAim();
+        rig.Run(1);
+
+        Assert.True(character.Model.IsAimingWithSkill);
+        Assert.Single(World.Current.Scenes.FindAll<TrajectoryDrawer>());
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnvale.Client.Match;
 using Tarnvale.Client.Match.Audio;
+using Tarnvale.Client.Tests.Skills;
 using Tarnvale.Client.Weapons;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
@@ -76,6 +77,24 @@ public sealed class WeaponHandlingTests
         range.Rig.Until(() => !range.Weapon.Weapon.IsWeaponInAimMode);
     }
 
+    [Theory]
+    [InlineData(0.05f)] // Let go before the camera has come in.
+    [InlineData(1)]
+    public void An_arrow_lands_in_line_with_the_crosshair(float drawSeconds)
+    {
+        using var range = new FiringRange(WeaponName.Bow);
+        range.Screen(ahead: 6, Layers.Default);
+        range.Weapon.SetTryingToAttackActive(true);
+        range.Rig.Run(drawSeconds);
+        range.Weapon.SetTryingToAttackActive(false);
+        range.Rig.Frame();
+
+        var hit = Assert.Single(range.Weapon.GetAttackVisualizationInfo()).HitPosition;
+        var seen = range.Shooter.OrbitCamera.Object.InverseTransformPoint(hit);
+        Assert.Equal(0, seen.X, 0.01f);
+        Assert.InRange(seen.Y, -0.15f, 0.15f);
+    }
+
     [Fact]
     public void An_enemy_beyond_the_range_is_shown_as_such_and_not_hit()
     {
@@ -122,6 +141,8 @@ public sealed class WeaponHandlingTests
         range.Rig.Until(() => !range.Weapon.Weapon.IsWeaponInAimMode);
         range.Rig.Run(0.5f);
         Assert.Equal((true, 55, 4, AudioKeys.State.ViewPlaymodeDefault), View());
+        Assert.False(shooter.ShowsWeapon());
+        range.Rig.Until(shooter.ShowsWeapon);
     }
 
     [Fact]

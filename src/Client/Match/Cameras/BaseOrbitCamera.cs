@@ -20,6 +20,7 @@ public abstract class BaseOrbitCamera(IGameplayConfiguration gameplayConfigurati
 
     // From the eye to a corner of the near plane, and less than a character's radius.
     private const float NearPlaneReach = 0.3f;
+    private const float NearPlaneClearance = 0.02f;
 
     private float lastTargetFollowPointXOffset;
 
@@ -120,8 +121,21 @@ public abstract class BaseOrbitCamera(IGameplayConfiguration gameplayConfigurati
         CurrentDistance = Unobstructed(Maths.Lerp(CurrentDistance, distance, Maths.Approach(sharpness, deltaTime)));
     }
 
+    /// <summary>The edge of a wall can pass between the corners of the near plane, so a ball around all of it goes first.</summary>
+    private float RoomForNearPlane(float distance)
+    {
+        var (plane, near) = (ClipPlaneAtNear(default), CameraComponent.NearPlane);
+        var radius = Vector3.Distance(plane.UpperLeft, plane.LowerRight) / 2 + NearPlaneClearance;
+        var back = new Ray(CurrentFollowPosition, -Object.Forward);
+        return
+            distance > near && World.Current.Physics.SphereCast(back, radius, distance - near, LayerMask, out var hit)
+            ? hit.Distance + near
+            : distance;
+    }
+
     private float Unobstructed(float distance)
     {
+        distance = RoomForNearPlane(distance);
         for (var i = 0; i < Math.Max(ObstructionIterations, 1); i++)
         {
             var obstruction = CheckClipPlaneCameraPoints(

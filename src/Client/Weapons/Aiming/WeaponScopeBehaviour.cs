@@ -39,7 +39,7 @@ public sealed class WeaponScopeBehaviour : Component
         scopeChanged.OnNext(value);
 
         LocalCharacter.CharacterCommon.CharacterAvatar.SetMeshesVisible(!value);
-        LocalCharacter.WeaponViewCollection.SetVisible(!value && !IsInsideSkill);
+        LocalCharacter.WeaponViewCollection.SetVisible(!value && !IsInsideSkill && !LocalCharacter.Model.IsStunned);
         var info = WeaponInfo;
         orbitCamera?.UpdateCameraZoom(
             value ? info.AimCamera.Zoom : info.BaseCamera.Zoom,

@@ -30,6 +30,8 @@ internal sealed record BuildingStyle(Surface Wall, Color Trim, Color Door)
 /// <summary>Walls with windows and doors, and the roofs for them.</summary>
 internal static class Buildings
 {
+    public const float AwningSlope = 0.35f;
+
     /// <param name="walls">How many walls get their detail: 1 for a house of which only the front is seen.</param>
     public static MeshBuilder Building(this MeshBuilder kit, Vector3 size, BuildingStyle style, int walls = 4)
     {
@@ -108,7 +110,7 @@ internal static class Buildings
     {
         using var placed = kit.At(hinge);
         var stripes = Bays(width, 0.45f);
-        var (half, drop) = (width / stripes.Length / 2, -reach * 0.35f);
+        var (half, drop) = (width / stripes.Length / 2, -reach * AwningSlope);
         for (var i = 0; i < stripes.Length; i++)
         {
             var (left, right, color) = (stripes[i] - half, stripes[i] + half, i % 2 == 0 ? first : second);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnvale.Common;
 using Tarnvale.Content.Arenas.Props;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Graphics.Lighting;
@@ -19,6 +20,11 @@ internal enum Side
 /// <summary>The look of one arena. It dresses each piece of the layout, and adds the ground, the edge and the view. An instance builds once.</summary>
 internal abstract class ArenaTheme(ArenaLayout layout)
 {
+    private readonly List<Vector3[]> awnings = [];
+
+    /// <summary>The corners of each awning on a house front, once the arena is baked.</summary>
+    public IReadOnlyList<Vector3[]> Awnings => awnings;
+
     protected MeshBuilder Kit { get; } = new();
 
     /// <summary>Seeded, so that every player sees the same arena.</summary>
@@ -29,6 +35,20 @@ internal abstract class ArenaTheme(ArenaLayout layout)
     protected abstract Daylight Daylight { get; }
     protected abstract SkyDome Sky { get; }
     protected abstract Color GroundColor { get; }
+
+    public static ArenaTheme Of(ArenaLayout layout) =>
+        layout.Map switch
+        {
+            MapName.Tarnvale => new VillageTheme(layout),
+            MapName.Rizazezoz => new BazaarTheme(layout),
+            MapName.London => new DocksTheme(layout),
+            MapName.Farm => new FarmTheme(layout),
+            MapName.Museum => new MuseumTheme(layout),
+            _ => throw new ArgumentOutOfRangeException(nameof(layout), layout.Map, "This arena has no theme."),
+        };
+
+    /// <summary>How far up an edge is closed by walls from end to end. Above that, shots fly out.</summary>
+    public abstract float FacadeHeight(Side side);
 
     public BakedScenery Bake()
     {
@@ -70,6 +90,22 @@ internal abstract class ArenaTheme(ArenaLayout layout)
 
     protected Exception NoLookFor(Prop prop) =>
         new NotSupportedException($"{GetType().Name} has no look for a {prop}.");
+
+    protected void ShopAwning(Vector3 hinge, float width, float reach, Color first, Color second)
+    {
+        Kit.Awning(hinge, width, reach, first, second);
+        Vector2[] profile =
+        [
+            new(0, 0),
+            new(reach, -reach * Buildings.AwningSlope),
+            new(0, -reach * Buildings.AwningSlope),
+        ];
+        awnings.Add([
+            .. from x in (float[])[-width / 2, width / 2]
+            from point in profile
+            select Vector3.Transform(hinge + new Vector3(x, point.Y, point.X), Kit.Transform),
+        ]);
+    }
 
     /// <summary>Builds what is written for the first team's half there, and again in the other half.</summary>
     protected void InBothHalves(Action build)

@@ -44,6 +44,8 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
 
     protected override Color GroundColor => Sand;
 
+    public override float FacadeHeight(Side side) => 4.2f;
+
     protected override void LayGround()
     {
         var paving = Surface.Cobbles(Hex(0xcfae86));
@@ -197,7 +199,7 @@ internal sealed class BazaarTheme(ArenaLayout layout) : ArenaTheme(layout)
                     Kit.Ledge(x, size.Y - 0.62f, 0.2f, 0.2f, 0.45f, Timber);
                 var bays = Bays(width - 0.8f, 3);
                 if (wall % 2 == 0)
-                    Kit.Awning(new(bays[bays.Length / 2], 3.3f, 0), 2.7f, 1.2f, Dice.Pick(Dyes), Cream);
+                    ShopAwning(new(bays[bays.Length / 2], 3.3f, 0), 2.7f, 1.2f, Dice.Pick(Dyes), Cream);
                 else if (bays.Length > 1 && size.Y > 5)
                     Kit.Banner((bays[0] + bays[1]) / 2, 4.6f, new(0.8f, 2.4f), Dice.Pick(Dyes), Hex(0xf6d268));
             },

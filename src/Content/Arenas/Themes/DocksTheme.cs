@@ -45,6 +45,8 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
 
     protected override Color GroundColor => Hex(0x8a8c98);
 
+    public override float FacadeHeight(Side side) => side == Side.West ? 0 : 6.6f;
+
     protected override void LayGround()
     {
         var asphalt = Surface.Soil(Hex(0x727684), 0.06f);
@@ -220,7 +222,7 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
         foreach (var x in Bays(width * 0.5f, 0.42f).Where(_ => Dice.Next(6) > 0))
             Kit.Panel(x, 2.82f, 0.13f, 0.28f, 0.32f, Hex(0xf6dc8a));
         if (Dice.Next(2) == 0)
-            Kit.Awning(new((bays[1] + bays[^1]) / 2, 2.75f, 0.12f), bays[^1] - bays[1] + 1.6f, 0.9f, paint, Paint);
+            ShopAwning(new((bays[1] + bays[^1]) / 2, 2.75f, 0.12f), bays[^1] - bays[1] + 1.6f, 0.9f, paint, Paint);
     }
 
     private MeshBuilder Warehouse(Vector3 size)

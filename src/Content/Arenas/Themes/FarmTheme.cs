@@ -38,6 +38,8 @@ internal sealed class FarmTheme(ArenaLayout layout) : ArenaTheme(layout)
 
     protected override Color GroundColor => Grass;
 
+    public override float FacadeHeight(Side side) => 0;
+
     protected override void LayGround()
     {
         var dirt = Surface.Soil(Hex(0xc39d66), 0.09f);
@@ -190,7 +192,10 @@ internal sealed class FarmTheme(ArenaLayout layout) : ArenaTheme(layout)
         return Kit.OnWalls(
                 size,
                 (_, _) =>
-                    Kit.Window(0, size.Y + 0.4f, style).Awning(new(0, 3.05f, 0.1f), 2.4f, 1, Hex(0x3f8a62), Whitewash),
+                {
+                    Kit.Window(0, size.Y + 0.4f, style);
+                    ShopAwning(new(0, 3.05f, 0.1f), 2.4f, 1, Hex(0x3f8a62), Whitewash);
+                },
                 walls: 1
             )
             .Block(new(2, size.Y, -1), new(0.9f, 3.6f, 0.9f), Surface.Bricks(Hex(0xa85a44)));

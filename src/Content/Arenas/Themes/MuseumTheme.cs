@@ -37,6 +37,8 @@ internal sealed class MuseumTheme(ArenaLayout layout) : ArenaTheme(layout)
 
     protected override Color GroundColor => Rose.Color;
 
+    public override float FacadeHeight(Side side) => side is Side.North or Side.South ? 9 : 6.2f;
+
     protected override void LayGround()
     {
         Kit.Floor(0, 0, Size.X, Size.Y, Surface.Flags(Hex(0xc6c0b6), 2))

@@ -37,6 +37,14 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
 
     protected override Color GroundColor => Snow;
 
+    public override float FacadeHeight(Side side) =>
+        side switch
+        {
+            Side.West => 0,
+            Side.East => 4.4f,
+            _ => 5.6f,
+        };
+
     protected override void LayGround()
     {
         var street = Surface.Cobbles(Hex(0xa09a9c));

@@ -17,7 +17,7 @@ internal sealed class AttackOriginMount(Func<CharacterAvatar, SceneObject> ancho
         Add(view, new(avatar => avatar.LookIKTarget, new(0.15f, -0.2f, -0.45f), 90));
 
     public static SceneObject ForBow(SceneObject view) =>
-        Add(view, new(avatar => avatar.LookIKTarget, new(0.32f, 0.42f, -1.05f), 90));
+        Add(view, new(avatar => avatar.LookIKTarget, new(0.32f, 0.42f, -1.05f), 90)).Add<LineOfSightMount>().Object;
 
     /// <summary>At the chest and facing ahead, whichever way the swing has turned the weapon.</summary>
     public static SceneObject ForBlow(SceneObject view) => Add(view, new(avatar => avatar.Object, new(0, 1.15f, 0), 0));

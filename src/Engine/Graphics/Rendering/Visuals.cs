@@ -12,7 +12,12 @@ public sealed class Visuals
 
     private static readonly Daylight PlainDaylight = new();
 
+    private SceneDrawList? cameraPass;
+
     public Visuals() => SoundEngine.Current.Listener = static () => Camera.Active?.Object;
+
+    /// <summary>Raised for each picture of a camera. Only its handlers can call <see cref="DrawNow"/>.</summary>
+    public event Action? Drawing;
 
     public static Visuals Current => World.Current.Module<Visuals>();
 
@@ -31,8 +36,22 @@ public sealed class Visuals
         foreach (var renderer in Renderers)
             if (camera.VisibleLayers.Contains(renderer.Object.Layer) && StageOf(renderer.Object) is null)
                 renderer.Submit(list);
+        cameraPass = list;
+        Drawing?.Invoke();
+        cameraPass = null;
         list.End();
         return true;
+    }
+
+    /// <summary>Adds a renderer's mesh to this one picture, wherever the renderer is. A skinned one is not posed.</summary>
+    public void DrawNow(MeshRenderer renderer, Matrix4x4 toWorld)
+    {
+        var list = cameraPass ?? throw new InvalidOperationException("No picture is being drawn.");
+        if (renderer.Mesh is not { TriangleCount: > 0 } mesh)
+            return;
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[renderer.BoneCount];
+        pose.Fill(toWorld);
+        list.AddMesh(mesh, renderer.SharedMaterial, pose, Vector3.Transform(mesh.Bounds.Center, toWorld));
     }
 
     public void FillFromStage(SceneDrawList list, IInterfaceStage stage, PixelRect area)

@@ -84,8 +84,10 @@ public static class Reconciliation
     {
         if (predicted == null || (predicted.Count == 0 && server.Count > 0))
         {
+            // Entries from the spawn on have skills already, with whatever the player has begun since.
             for (int tick = history.Server; tick <= history.Client; tick++)
-                Replace(ref history[tick].Skills, new PooledList<SkillComponents>(server.Span));
+                if (history[tick].Skills?.Count != server.Count)
+                    Replace(ref history[tick].Skills, new PooledList<SkillComponents>(server.Span));
             return;
         }
 
