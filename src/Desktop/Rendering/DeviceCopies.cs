@@ -11,7 +11,7 @@ namespace Skarnfield.Rendering;
 /// </summary>
 internal sealed class DeviceCopies(GL gl)
 {
-    private const int FramesKept = 900;
+    private const int FramesKept = 600;
 
     private readonly Dictionary<object, (IDisposable Copy, int LastUse)> copies = [];
     private int frame;

@@ -13,6 +13,7 @@ internal sealed class FramePainter
 
     // Targets grow in steps, so that a stage whose objects move does not get a new one every frame.
     private const int StageStep = 128;
+    private const int StageTargetFramesKept = 120;
 
     private static readonly Vector3 Backdrop = new(0.05f, 0.06f, 0.09f);
 
@@ -29,6 +30,7 @@ internal sealed class FramePainter
     private readonly Dictionary<(int, int), RenderTarget> stageTargets = [];
     private RenderTarget? sceneTarget;
     private PixelRect screen;
+    private int framesWithoutStage;
 
     public FramePainter(GL gl)
     {
@@ -59,6 +61,8 @@ internal sealed class FramePainter
             Clear(new(Backdrop, 1));
         PaintInterface();
         copies.EndFrame();
+        if (++framesWithoutStage == StageTargetFramesKept)
+            DropStageTargets();
     }
 
     public Pixel[] ReadPixels()
@@ -159,15 +163,19 @@ internal sealed class FramePainter
     private RenderTarget StageTarget(int width, int height)
     {
         const int mostKept = 4;
+        framesWithoutStage = 0;
         if (stageTargets.TryGetValue((width, height), out var target))
             return target;
         if (stageTargets.Count == mostKept)
-        {
-            foreach (var old in stageTargets.Values)
-                old.Dispose();
-            stageTargets.Clear();
-        }
+            DropStageTargets();
         return stageTargets[(width, height)] = new(gl, width, height, StageSamples);
+    }
+
+    private void DropStageTargets()
+    {
+        foreach (var target in stageTargets.Values)
+            target.Dispose();
+        stageTargets.Clear();
     }
 
     private void Clip(PixelRect clip)

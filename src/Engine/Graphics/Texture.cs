@@ -8,12 +8,15 @@ public sealed class Texture
     private int lastChangedRow;
 
     public Texture(int width, int height, string name = "")
+        : this(new Pixel[Math.Max(width, 0) * Math.Max(height, 0)], width, name) { }
+
+    /// <summary>Takes over finished pixels without copying them.</summary>
+    internal Texture(Pixel[] pixels, int width, string name)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        (Width, Height, Name) = (width, height, name);
-        pixels = new Pixel[width * height];
-        lastChangedRow = height - 1;
+        ArgumentOutOfRangeException.ThrowIfZero(pixels.Length);
+        (this.pixels, Width, Height, Name) = (pixels, width, pixels.Length / width, name);
+        lastChangedRow = Height - 1;
     }
 
     public string Name { get; }

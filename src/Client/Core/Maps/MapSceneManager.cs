@@ -79,6 +79,9 @@ public sealed class MapSceneManager(IEnumerable<MapSceneInfo> mapSceneNames) : C
             EngineConsole.Exception(failure);
             yield break;
         }
+
+        // Building an arena leaves a great deal of garbage, and this is the last moment at which a pause goes unnoticed.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         CurrentMapSceneInfo = entry;
         Scenes.Active = loading.Result;
         MapSceneLoaded?.Invoke();

@@ -71,9 +71,15 @@ internal sealed class Rig(SceneObject root, AnimatorParameters parameters)
         return channel;
     }
 
-    private static SceneObject? FindBone(SceneObject parent, string name) =>
-        parent
-            .Children.Where(child => child.Find<Animator>() is null)
-            .Select(child => child.Name == name ? child : FindBone(child, name))
-            .FirstOrDefault(bone => bone is not null);
+    // What has an animator of its own, a held weapon for one, is not part of this rig.
+    private static SceneObject? FindBone(SceneObject parent, string name)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if ((child.Name == name ? child : FindBone(child, name)) is { } bone && child.Find<Animator>() is null)
+                return bone;
+        }
+        return null;
+    }
 }

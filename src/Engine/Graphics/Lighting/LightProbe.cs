@@ -15,18 +15,21 @@ internal sealed class LightProbe
     private const float DeepestShade = 0.52f;
 
     private readonly DepthMap[] sky = new DepthMap[SkyDirections];
+    private readonly DepthMap sun;
 
     public LightProbe(Vector3[] casters, Daylight daylight)
     {
-        var sun = Task.Run(() => new DepthMap(casters, daylight.ToSun, SunCell));
+        var fineSun = Task.Run(() => new DepthMap(casters, daylight.ToSun, SunCell));
         Parallel.For(0, sky.Length, i => sky[i] = new DepthMap(casters, SpiralDirection(i), SkyCell));
-        Sun = sun.Result;
+        CoarseSun = new DepthMap(casters, daylight.ToSun, SkyCell);
+        sun = fineSun.Result;
     }
 
-    public DepthMap Sun { get; }
+    /// <summary>Good enough to tell whether a figure stands in the shade, and small enough to keep.</summary>
+    public DepthMap CoarseSun { get; }
 
     // Lifting the point off its face keeps the face from shading itself.
-    public float Sunlight(Vector3 point, Vector3 normal) => Sun.Visibility(point + normal * (SunCell * 1.6f));
+    public float Sunlight(Vector3 point, Vector3 normal) => sun.Visibility(point + normal * (SunCell * 1.6f));
 
     /// <summary>1 in the open, less in corners and under roofs.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

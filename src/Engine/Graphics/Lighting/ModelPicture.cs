@@ -11,9 +11,9 @@ public sealed class ModelPicture
 {
     private const int Samples = 3;
 
-    private readonly List<(Vector3 Position, Vector3 Normal, Vector3 Color, float Glow)> corners = [];
+    private readonly List<(Mesh Mesh, Material Material, Matrix4x4[] Pose)> parts = [];
 
-    public ModelPicture(Mesh mesh) => Add(mesh, new Material(), [Matrix4x4.Identity]);
+    public ModelPicture(Mesh mesh) => parts.Add((mesh, new Material(), [Matrix4x4.Identity]));
 
     /// <summary>Takes the solid meshes on and under an object as they are posed now. It need not be in a scene.</summary>
     public ModelPicture(SceneObject model) => Add(model);
@@ -43,7 +43,9 @@ public sealed class ModelPicture
         var (fine, depths) = (ArrayPool<Vector3>.Shared.Rent(count), ArrayPool<float>.Shared.Rent(count));
         depths.AsSpan(0, count).Fill(float.MaxValue);
         Rasterise(fine, depths, width * Samples, height * Samples);
-        var pixels = new Vector4[width * height];
+        var coarse = ArrayPool<Vector4>.Shared.Rent(width * height);
+        var pixels = coarse.AsSpan(0, width * height);
+        pixels.Clear();
         for (int y = 0, cell = 0; y < height * Samples; y++)
         for (var x = 0; x < width * Samples; x++, cell++)
             if (depths[cell] < float.MaxValue)
@@ -61,11 +63,12 @@ public sealed class ModelPicture
                 pixels[i] + new Vector4(OutlineColor.ToRgb(), 1) * (line * OutlineColor.A * uncovered)
             );
         }
+        ArrayPool<Vector4>.Shared.Return(coarse);
         return painted;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float CoverWithin(Vector4[] pixels, int width, int index, float radius)
+    private static float CoverWithin(ReadOnlySpan<Vector4> pixels, int width, int index, float radius)
     {
         var (x, y, reach) = (index % width, index / width, (int)radius + 1);
         var cover = 0f;
@@ -79,18 +82,20 @@ public sealed class ModelPicture
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Rasterise(Vector3[] image, float[] depths, int width, int height)
     {
-        if (corners.Count == 0)
+        var count = parts.Sum(part => part.Mesh.Indices.Length);
+        if (count == 0)
             return;
 
         var toEye = Rotations.Euler(ViewAngles).Inverse();
-        Vector3[] points = [.. corners.Select(corner => toEye.Rotate(corner.Position))];
-        Vector3[] colors = [.. corners.Select(corner => Shade(toEye.Rotate(corner.Normal), corner.Color, corner.Glow))];
-        var bounds = points.Aggregate(new Bounds(points[0], points[0]), (box, point) => box.Including(point));
+        var corners = ArrayPool<Vector3>.Shared.Rent(2 * count);
+        var points = corners.AsSpan(0, count);
+        var colors = corners.AsSpan(count, count);
+        var bounds = LightCorners(toEye, points, colors);
         var rim = 2 * (Margin + Outline) * Math.Min(width, height);
         var (center, scale) = Focus is { } focus
             ? (toEye.Rotate(focus.Center), height / focus.Height)
             : (bounds.Center, Math.Min((width - rim) / bounds.Size.X, (height - rim) / bounds.Size.Y));
-        foreach (ref var point in points.AsSpan())
+        foreach (ref var point in points)
             point = (point - center) * scale + new Vector3(width, height, 0) / 2;
 
         for (var i = 0; i < points.Length; i += 3)
@@ -112,6 +117,30 @@ public sealed class ModelPicture
                 }
             }
         }
+        ArrayPool<Vector3>.Shared.Return(corners);
+    }
+
+    /// <summary>Writes three corners for each triangle, as the eye sees them, and returns their bounds.</summary>
+    private Bounds LightCorners(Quaternion toEye, Span<Vector3> points, Span<Vector3> colors)
+    {
+        var (bounds, corner) = (new Bounds(new(float.MaxValue), new(float.MinValue)), 0);
+        foreach (var (mesh, material, pose) in parts)
+        foreach (var index in mesh.Indices)
+        {
+            var vertex = mesh.Vertices[index];
+            var matrix =
+                pose.Length == 1
+                    ? pose[0]
+                    : Matrix4x4.Lerp(pose[vertex.Bone], pose[vertex.SecondBone], vertex.SecondWeight / 255f);
+            points[corner] = toEye.Rotate(Vector3.Transform(vertex.Position, matrix));
+            colors[corner] = Shade(
+                toEye.Rotate(Vector3.TransformNormal(vertex.Normal, matrix).Normalized()),
+                vertex.Color.Unpack().AsVector3() * material.Color.ToRgb(),
+                material.Look == Look.Unlit ? 1 : vertex.Glow / 255f
+            );
+            bounds = bounds.Including(points[corner++]);
+        }
+        return bounds;
     }
 
     private Vector3 Shade(Vector3 normal, Vector3 color, float glow)
@@ -129,28 +158,9 @@ public sealed class ModelPicture
                 continue;
             var pose = new Matrix4x4[renderer.BoneCount];
             renderer.WritePose(pose);
-            Add(mesh, renderer.SharedMaterial, pose);
+            parts.Add((mesh, renderer.SharedMaterial, pose));
         }
         foreach (var child in node.Children.Where(child => child.ActiveSelf))
             Add(child);
-    }
-
-    private void Add(Mesh mesh, Material material, Matrix4x4[] pose)
-    {
-        foreach (var vertex in mesh.Indices.Select(index => mesh.Vertices[index]))
-        {
-            var matrix =
-                pose.Length == 1
-                    ? pose[0]
-                    : Matrix4x4.Lerp(pose[vertex.Bone], pose[vertex.SecondBone], vertex.SecondWeight / 255f);
-            corners.Add(
-                (
-                    Vector3.Transform(vertex.Position, matrix),
-                    Vector3.TransformNormal(vertex.Normal, matrix).Normalized(),
-                    vertex.Color.Unpack().AsVector3() * material.Color.ToRgb(),
-                    material.Look == Look.Unlit ? 1 : vertex.Glow / 255f
-                )
-            );
-        }
     }
 }

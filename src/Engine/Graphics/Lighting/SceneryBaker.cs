@@ -29,10 +29,9 @@ public static class SceneryBaker
         var probe = new LightProbe([.. casters], daylight);
 
         var charts = faces.Select(face => face.Chart).OfType<LightChart>().ToArray();
-        var lightmap = new Texture(LightChart.PageWidth, LightChart.Pack(charts), "Lightmap");
-        var page = new Pixel[lightmap.Width * lightmap.Height];
+        var page = new Pixel[LightChart.PageWidth * LightChart.Pack(charts)];
         Parallel.ForEach(charts, chart => chart.Paint(page, probe, daylight));
-        page.CopyTo(lightmap.EditRows(0, lightmap.Height));
+        var lightmap = new Texture(page, LightChart.PageWidth, "Lightmap");
         Parallel.ForEach(faces, face => face.Light(probe, daylight, new(lightmap.Width, lightmap.Height)));
 
         var vertices = new List<SceneryVertex>();
@@ -53,7 +52,7 @@ public static class SceneryBaker
             );
         }
 
-        return new(probe.Sun)
+        return new(probe.CoarseSun)
         {
             Daylight = daylight,
             Sky = sky,

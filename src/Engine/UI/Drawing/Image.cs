@@ -102,7 +102,7 @@ public class Image : Graphic
                 rect = Rect.Between(rect.Center - fitted / 2, rect.Center + fitted / 2);
             }
 
-            var pixels = sprite.Size * (repeats ? context.Density : ZoomStep(rect.Size * context.Density, sprite.Size));
+            var pixels = sprite.Size * (repeats ? context.Density : ZoomStep(rect.Size * context.Density, sprite));
             (target.Texture, uv) = sprite.Resolve(context.Atlas, Whole(pixels.X), Whole(pixels.Y));
             uv = Rect.Between(uv.Min + TextureOffset, uv.Max + TextureOffset);
         }
@@ -120,13 +120,13 @@ public class Image : Graphic
     }
 
     // Pictures are painted in steps of a fifth or so, or one that is being resized would fill the atlas.
-    private static float ZoomStep(Vector2 shown, Vector2 natural)
+    private static float ZoomStep(Vector2 shown, Sprite sprite)
     {
-        const float LargestSide = 2048;
+        var natural = sprite.Size;
         var zoom = MathF.Max(shown.X / natural.X, shown.Y / natural.Y);
         return MathF.Min(
             MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom) * 4) / 4),
-            LargestSide / MathF.Max(natural.X, natural.Y)
+            sprite.LargestSide / MathF.Max(natural.X, natural.Y)
         );
     }
 }

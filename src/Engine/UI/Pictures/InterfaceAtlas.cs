@@ -12,7 +12,7 @@ namespace Tarnvale.Engine.UI;
 public sealed class InterfaceAtlas
 {
     private const int LargestPage = 4096;
-    private const int LargestPacked = 448;
+    private const int LargestPacked = 256;
     private const int Gap = 1;
 
     private readonly Dictionary<(Font Font, int CodePoint, float Size, float Shift), Glyph> glyphs = [];
@@ -48,7 +48,7 @@ public sealed class InterfaceAtlas
         region =
             Math.Max(width, height) <= LargestPacked
                 ? Pack(pixels, width, height)
-                : KeepLoose(sprite.Name, pixels, width, height);
+                : KeepLoose(sprite.Name, pixels, width);
         return pictures[(sprite, width, height)] = region;
     }
 
@@ -83,16 +83,14 @@ public sealed class InterfaceAtlas
         return new(new(left, -top - height, width, height), Pack(pixels, width, height).Uv);
     }
 
-    private TextureRegion KeepLoose(string name, Pixel[] pixels, int width, int height)
+    private TextureRegion KeepLoose(string name, Pixel[] pixels, int width)
     {
         // Resizing the window paints every large picture again; the old sizes must not pile up.
         loosePixels += pixels.Length;
-        if (loosePixels > 2 * LargestPage * LargestPage)
+        if (loosePixels > 2 * pageSize * pageSize)
             StartOver();
 
-        var texture = new Texture(width, height, name);
-        pixels.CopyTo(texture.EditRows(0, height));
-        return new(texture, new(0, 0, 1, 1));
+        return new(new Texture(pixels, width, name), new(0, 0, 1, 1));
     }
 
     private TextureRegion Pack(Pixel[] pixels, int width, int height)
@@ -116,14 +114,16 @@ public sealed class InterfaceAtlas
     private bool TryReserve(int width, int height, out int x, out int y)
     {
         var shelfHeight = (height + Gap + 7) & ~7;
-        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width + Gap <= pageSize);
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * 3 / 2 && shelf.Used + width + Gap <= pageSize
+        );
         if (index < 0)
         {
             index = shelves.Count;
             shelves.Add((index == 0 ? 0 : shelves[^1].Y + shelves[^1].Height, shelfHeight, 0));
         }
 
-        (y, _, x) = shelves[index];
+        (y, shelfHeight, x) = shelves[index];
         shelves[index] = (y, shelfHeight, x + width + Gap);
         return y + shelfHeight <= pageSize;
     }

@@ -15,11 +15,16 @@ public sealed class PaintedSprite(string name, Vector2 size, Func<int, int, Pixe
         atlas.Picture(this, width, height);
 
     private protected override Sprite CreateGrey(string greyName) =>
-        new PaintedSprite(greyName, Size, PaintGrey) { Border = Border, Bleed = Bleed };
+        new PaintedSprite(greyName, Size, PaintGrey)
+        {
+            Border = Border,
+            Bleed = Bleed,
+            LargestSide = LargestSide,
+        };
 
     private Pixel[] PaintGrey(int width, int height)
     {
-        var pixels = Paint(width, height).ToArray();
+        var pixels = Paint(width, height);
         Desaturate(pixels);
         return pixels;
     }

@@ -7,6 +7,8 @@ namespace Tarnvale.Engine.UI;
 /// <summary>A named picture. It has no pixels until it is drawn, so it costs nothing without a window.</summary>
 public abstract class Sprite(string name, Vector2 size)
 {
+    internal const float DefaultLargestSide = 2048;
+
     private Sprite? grey;
 
     public string Name { get; } = name;
@@ -19,6 +21,9 @@ public abstract class Sprite(string name, Vector2 size)
 
     /// <summary>How far a sliced image reaches beyond its rectangle, for a soft edge or a glow.</summary>
     public float Bleed { get; init; }
+
+    /// <summary>The most pixels a side that are worth painting. A soft picture looks the same when it is stretched.</summary>
+    public float LargestSide { get; init; } = DefaultLargestSide;
 
     /// <summary>The same picture without colour, for things that are locked.</summary>
     public Sprite Grey => grey ??= CreateGrey($"{Name}_grey");

@@ -8,7 +8,7 @@ namespace Tarnvale.Engine.UI;
 
 /// <summary>
 /// Makes a sprite of an SVG file. The view box is its size; <c>data-border</c> and <c>data-bleed</c> on the root
-/// element describe how it is sliced.
+/// element describe how it is sliced, and <c>data-largest</c> limits the pixels of a soft picture.
 /// </summary>
 internal static class SvgFile
 {
@@ -23,6 +23,7 @@ internal static class SvgFile
         {
             Border = Number(root.Attribute("data-border")?.Value),
             Bleed = Number(root.Attribute("data-bleed")?.Value),
+            LargestSide = (float?)root.Attribute("data-largest") ?? Sprite.DefaultLargestSide,
         };
     }
 
