@@ -17,7 +17,18 @@ public static class ReloadEffect
         Size = 0.3f,
         SizeOverLife = Curve.Smooth((0, 1), (1, 0.35f)),
         Shape = EffectShape.Ring,
-        Colors = Gradient.FadeOut(Color.Hex(0xffd66b), 0.4f),
+        Colors = Gradient.FadeOut(Color.Hex(0xffc933), 0.7f),
+    };
+
+    // Gold alone is lost against sand and sky, and the player would have nothing to aim by.
+    private static readonly ParticleStyle Shade = Ring with
+    {
+        Duration = 60,
+        Lifetime = 60,
+        Size = 0.22f,
+        SizeOverLife = Curve.Constant(1),
+        Shape = EffectShape.Blob,
+        Colors = Gradient.FadeOut(Color.Hex(0x070b14, 0.55f), 0.99f),
     };
 
     public static Template Template { get; } =
@@ -25,7 +36,8 @@ public static class ReloadEffect
             "Reload",
             root =>
             {
-                root.Add(new ParticleSystem(Ring));
+                root.Add(new ParticleSystem(Shade));
+                root.AddChild("Ring").Add(new ParticleSystem(Ring));
                 root.AddChild("Glint")
                     .Add(
                         new ParticleSystem(

@@ -120,6 +120,7 @@ public sealed class MatchScenario()
     {
         var (pilot, started, shots) = (new Pilot(rig), Time.Now, 0);
         var (nextClick, respawnShot) = (0f, false);
+        var moments = new MomentShots(rig);
         rig.Meter.Reset();
         while (
             rig.Realtime.Room is not null
@@ -140,6 +141,7 @@ public sealed class MatchScenario()
             rig.Meter.IsOn = rig.TopScreen is BattleHUDScreen && Time.Now - started > WarmUpSeconds;
             rig.Frame();
             rig.Meter.IsOn = false;
+            moments.Observe();
 
             if (rig.TopScreen is BattleHUDScreen && shots < MostShots && Time.Now - started > ShotSeconds * (shots + 1))
                 rig.Shot($"battle-{++shots:00}");

@@ -57,6 +57,13 @@ public abstract class BaseOrbitCamera(IGameplayConfiguration gameplayConfigurati
             DefaultDistance
         );
 
+    /// <summary>Takes up its place behind the followed point at once.</summary>
+    protected void JumpTo(Quaternion rotation)
+    {
+        Object.Rotation = rotation;
+        Object.Position = CurrentFollowPosition - Object.Forward * Unobstructed(CurrentDistance);
+    }
+
     /// <param name="shoulderOffset">How far the followed point lies to the right of its character's axis.</param>
     /// <param name="angleToGo">In degrees. The further there is to turn, the less extra sharpness is added.</param>
     protected void Follow(

@@ -29,6 +29,8 @@ public sealed class OrbitCamera(IGameplayConfiguration gameplayConfiguration) : 
     {
         (followedTransform, planarDirection, targetVerticalAngle) = (followed, followed.Forward, 0);
         RestartAt(followed.Position, GetDefaultFollowPointXOffset(followed));
+        // Or a life would open on the place where the last one ended, and swing round from there.
+        JumpTo(Rotations.Look(planarDirection, followed.Up));
     }
 
     /// <param name="rotationInput">x turns right and y looks up, both in units of the player's rotation speed.</param>

@@ -43,7 +43,7 @@ public sealed class BattleLogItemView : View, IBattleLogItemView
                 Kit.Well(
                         Kit.Label().Sized(26).As(out killerNameLabel),
                         Kit.Group(
-                                new Image(Sprites.Get("glow")).Tinted(Palette.Muted).Fill(new(-Space.M, 0)),
+                                new Image(Sprites.Get("glow")).Tinted(Palette.Muted).Fill(new(-Space.XL, -Space.S)),
                                 Kit.Picture().Fill(2).As(out killReasonIcon)
                             )
                             .Size(96, RowHeight),

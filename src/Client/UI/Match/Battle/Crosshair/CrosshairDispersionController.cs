@@ -26,7 +26,10 @@ public sealed class CrosshairDispersionController(BaseCrosshairDispersionView[] 
         weapon = model.Weapon;
         valueAnimator = new(weapon.DefaultDispersion);
         foreach (var mark in crosshairMarks)
+        {
             mark.Init();
+            mark.VisualizeBySolidAngle(weapon.DefaultDispersion);
+        }
         SetMode(CrosshairAimingMode.Standing);
     }
 

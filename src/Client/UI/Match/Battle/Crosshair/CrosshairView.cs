@@ -57,7 +57,9 @@ public sealed class CrosshairView : View, ICrosshairView
         IncomingDamageIndicatorsView = Add(new IncomingDamageIndicatorsView(gameVisualSettings));
         OverheatingIndicatorView = Add(new OverheatingIndicatorView().CenterAt(Anchor.Center, 112));
         distanceView = Add(new DistanceToEnemyView().CenterAt(Anchor.Center, y: -120));
-        killIndicator = Add(new UIKillIndicator(Add(Kit.Icon("crosshair_kill", 132).CenterAt(Anchor.Center))));
+        killIndicator = Add(
+            new UIKillIndicator(Add(Kit.Icon("crosshair_kill", 132).Named("crosshair_kill").CenterAt(Anchor.Center)))
+        );
     }
 
     public ICollectionView<IIncomingDamageIndicatorView> IncomingDamageIndicatorsView { get; }

@@ -10,7 +10,7 @@ public sealed class Reticle : Element
     public Reticle(params Graphic[] marks)
     {
         this.Fill().With(marks);
-        Hits = Add(new CrosshairHitController(Flash("crosshair_hit", 72), Flash("crosshair_crit", 96), marks));
+        Hits = Add(new CrosshairHitController(Flash("crosshair_hit", 88), Flash("crosshair_crit", 112), marks));
         Dispersion = Add(
             new CrosshairDispersionController([
                 .. marks.SelectMany(mark => mark.Components.OfType<BaseCrosshairDispersionView>()),

@@ -29,7 +29,7 @@ public sealed class IncomingDamageIndicatorView : View, IIncomingDamageIndicator
     {
         this.gameVisualSettings = gameVisualSettings;
         indicatorImage = this.CenterAt(Anchor.Center)
-            .Add(Kit.Picture("damage_arc").Size(200, 62).CenterAt(Anchor.Center, y: 230));
+            .Add(Kit.Picture("damage_arc").Named("damage_arc").Size(200, 62).CenterAt(Anchor.Center, y: 230));
     }
 
     public Observable<Unit> UpdateRequired => updateRequired;
