@@ -63,7 +63,7 @@ internal sealed record WeaponMechanism(Template<WeaponController> Controller, Te
             CloseToTargetLayerMask = Noticed,
         };
 
-    // It starts at the archer's cheek, so it fades in.
+    // It starts just ahead of the camera, so it fades in.
     private static LineRenderer FlightPath() =>
         new()
         {
