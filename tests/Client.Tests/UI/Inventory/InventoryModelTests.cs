@@ -30,14 +30,14 @@ public sealed class InventoryModelTests : IDisposable
         rig.Game.ApplyContent([new ArmorCardContent(ArmorName.Armor2, cards)]);
         var armors = NewModel().InventoryArmors;
 
-        armors.Select(ArmorName.Armor2);
+        armors.SelectArmor(ArmorName.Armor2);
 
         Assert.Equal(
             (expected, false, 2),
-            (armors.SelectedItem.LockStatus, armors.SelectedItem.IsSelected, armors.SelectedItem.PvpLeagueToUnlock)
+            (armors.SelectedArmor.LockStatus, armors.SelectedArmor.IsSelected, armors.SelectedArmor.PvpLeagueToUnlock)
         );
         Assert.Equal((false, cards == 5), (armors.SelectedFlags.IsOwned, armors.SelectedFlags.CanUnlock));
-        Assert.Equal(Unlocked, armors.DisplayedItems[0].LockStatus);
+        Assert.Equal(Unlocked, armors.DisplayedArmors.First().LockStatus);
     }
 
     [Fact]
@@ -45,8 +45,8 @@ public sealed class InventoryModelTests : IDisposable
     {
         rig.Game.ApplyContent([new ArmorCardContent(ArmorName.Armor1, 12), new CashContent(149)]);
         var armors = NewModel().InventoryArmors;
-        var (armor, raised) = (armors.SelectedItem, 0);
-        armors.SelectedUpgraded.Subscribe(_ => raised++);
+        var (armor, raised) = (armors.SelectedArmor, 0);
+        armors.SelectedArmorUpgraded.Subscribe(_ => raised++);
 
         var refusal = Assert.Throws<InvalidOperationException>(armor.Upgrade);
         Assert.Equal(
@@ -74,7 +74,7 @@ public sealed class InventoryModelTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => model.InventoryArmors.Unlock(ArmorName.Armor2));
         Assert.Throws<InvalidOperationException>(() => model.InventoryArmors.Equip(ArmorName.Armor2));
         Assert.Throws<InvalidOperationException>(() =>
-            model.CharacterSkinsModelProvider.Equip(model.CharacterSkinsModelProvider.Equipped)
+            model.CharacterSkinsModelProvider.Equip(model.CharacterSkinsModelProvider.EquippedCharacterSkin.Name)
         );
 
         Assert.Empty(rig.Hub.Calls);
@@ -84,7 +84,7 @@ public sealed class InventoryModelTests : IDisposable
     public void A_model_that_was_built_before_a_push_works_on_the_pushed_state()
     {
         var armors = NewModel().InventoryArmors;
-        var worn = armors.SelectedItem;
+        var worn = armors.SelectedArmor;
         rig.Game.UpdateState(rig.NewState());
         rig.Game.ApplyContent([
             new CharacterContent(CharacterName.Heavy, 1),
@@ -109,25 +109,66 @@ public sealed class InventoryModelTests : IDisposable
         ]);
         var model = NewModel();
         var grenades = model.OffensiveModelProvider;
-        grenades.Select(OffensiveName.Grenade3);
+        grenades.SelectOffensive(OffensiveName.Grenade3);
 
         model.SelectCharacter(CharacterName.Scout);
 
-        Assert.Equal(ArmorName.Armor6, NewModel().InventoryArmors.Equipped);
-        Assert.Equal(OffensiveName.Grenade, grenades.Selected);
+        Assert.Equal(ArmorName.Armor6, NewModel().InventoryArmors.EquippedArmor);
+        Assert.Equal(OffensiveName.Grenade, grenades.SelectedOffensive.Name);
         Assert.Equal(
             [(Unlocked, true, 0), (Unlocked, false, 3), (LockedByLeague, false, 0)],
             grenades.GetPresentationData().Select(item => (item.LockStatus, item.IsSelected, item.Count))
         );
     }
 
-    [Fact]
-    public void Every_stat_has_a_name()
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void Everything_that_the_inventory_can_show_has_its_text(string language)
     {
-        foreach (var stat in Enum.GetValues<DisplayedStatName>())
-            LocKeys.GetLocKeyForDisplayedStat(stat).Localized();
+        string[] keys =
+        [
+            .. ConstantsOf(typeof(LocKeys.InventoryKeys)),
+            .. ConstantsOf(typeof(LocKeys.HintsKeys)).Where(key => key.Contains("_Inventory_")),
+            .. ConstantsOf(typeof(LocKeys.PopUpKeys)).Where(key => key.EndsWith("_Upgrade")),
+            .. new[] { PriceType.Cash, PriceType.Gold }.Select(LocKeys.HintsKeys.GetShopNotEnoughResourceHintKey),
+            .. Enum.GetValues<DisplayedStatName>().Select(LocKeys.GetLocKeyForDisplayedStat),
+            .. rig.Game.ConfigProvider.CharacterConfiguration.GetExisting().SelectMany(KeysOf),
+            LocKeys.GetNoSkillKey(),
+        ];
 
-        Assert.Empty(Localization.Current.MissingKeys);
+        Assert.Empty(keys.Except(Localization.TextsOf(language).Keys));
+
+        static IEnumerable<string> ConstantsOf(Type keys) =>
+            keys.GetFields().Select(field => (string)field.GetRawConstantValue()!);
+
+        IEnumerable<string> KeysOf(CharacterName character)
+        {
+            rig.Game.ApplyContent([new CharacterContent(character, 1)]);
+            var model = NewModel();
+            model.SelectCharacter(character);
+            var (weapons, gadgets) = (model.InventoryWeapons.DisplayedWeapons, model.InventoryGadgets.DisplayedGadgets);
+            return
+            [
+                LocKeys.GetCharacterNameKey(character),
+                LocKeys.GetCharacterDescriptionKey(character),
+                .. weapons
+                    .Where(weapon => weapon.HasSkill)
+                    .Select(weapon => LocKeys.GetSkillDescriptionKey(weapon.SkillName)),
+                .. gadgets.Select(gadget => LocKeys.GetSkillDescriptionKey(gadget.SkillName)),
+                .. weapons.SelectMany(CardKeys),
+                .. gadgets.SelectMany(CardKeys),
+                .. model.InventoryArmors.DisplayedArmors.SelectMany(CardKeys),
+                .. model.CharacterSkinsModelProvider.GetPresentationData().SelectMany(CardKeys),
+                .. model.OffensiveModelProvider.GetPresentationData().SelectMany(CardKeys),
+                .. model.SupportModelProvider.GetPresentationData().SelectMany(CardKeys),
+            ];
+        }
+
+        static string[] CardKeys<TName>(IListedItem<TName> item) =>
+            item.LockStatus == LockedByLeague
+                ? [item.NameKey, LocKeys.GetPvpLeagueKey(item.PvpLeagueToUnlock)]
+                : [item.NameKey];
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common;
@@ -5,18 +6,29 @@ using Tarnvale.Common;
 namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class ArmorsCenterPresenter(
-    ArmorsCenterView view,
+    IArmorsCenterView view,
     InventoryArmors armors,
     IScreensController screensController,
     ArmorUpgradeScreenContextFactory upgradeContexts,
     IAttentionSource attentionSource
-) : UpgradableCenterPresenter<ArmorName, InventoryArmor>(view, armors, screensController, attentionSource)
+)
+    : UpgradableCenterPresenter<IArmorsCenterView, ArmorName, InventoryArmor>(
+        view,
+        armors,
+        () => armors.SelectedArmor,
+        armors.SelectedArmorUpdated.Merge(armors.EquippedArmorUpdated),
+        screensController,
+        attentionSource
+    )
 {
     protected override (AttentionTargetIdentity Upgrade, AttentionTargetIdentity Unlock) BadgesOf(ArmorName name) =>
         (new ArmorUpgradeAttentionTargetIdentity(name), new ArmorUnlockAttentionTargetIdentity(name));
 
-    protected override BasePresenter CreateDetails(InventoryArmor item) =>
-        new InventoryArmorDetailsPresenter(View.DetailsView, item);
+    protected override void Present(InventoryArmor item)
+    {
+        View.SetArmorImage(item.Name);
+        Nest(new InventoryArmorDetailsPresenter(View.InventoryArmorDetailsView, item));
+    }
 
     protected override void OpenUpgrade(InventoryArmor item) =>
         ScreensController.EnqueuePopUp<ArmorUpgradeScreen, ArmorUpgradeScreenContext>(upgradeContexts.Create(item));

@@ -6,24 +6,26 @@ namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class ArmorsCollectionPresenter(
     IEquipCollectionView view,
+    ArmorIconsFactory icons,
     InventoryArmors armors,
     IAttentionSource attentionSource
 )
-    : ItemCollectionPresenter<ArmorName, InventoryArmor>(
+    : ItemCollectionPresenter<ArmorName, IDisplayedInventoryArmor>(
         view,
-        armors.DisplayedItems,
-        (card, armor) => new ArmorCollectionItemPresenter(card, armor, armors.Select, attentionSource)
+        armors.DisplayedArmors,
+        (card, armor) => new ArmorCollectionItemPresenter(card, icons, armor, armors.SelectArmor, attentionSource)
     );
 
 public sealed class ArmorCollectionItemPresenter(
     IEquipmentCollectionItemView view,
-    IDisplayedArmor armor,
+    ArmorIconsFactory icons,
+    IDisplayedInventoryArmor armor,
     Action<ArmorName> itemSelectedHandler,
     IAttentionSource attentionSource
 )
     : UpgradableCollectionItemPresenter<ArmorName>(
         view,
-        new ArmorIconsFactory().GetSprite(armor.Name),
+        icons.GetSprite(armor.Name),
         armor,
         itemSelectedHandler,
         new ArmorAttentionTargetIdentity(armor.Name),

@@ -3,17 +3,23 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class ArmorsPresenter : ItemFamilyPresenter<ArmorsCenterView, ArmorScreenContext>
+public sealed class ArmorsPresenter : ItemFamilyPresenter<IArmorsView, ArmorScreenContext>
 {
-    public ArmorsPresenter(ArmorsView view, ArmorScreenContext context)
-        : base(view, context) => RebuildOnProgress(Items.InventoryArmors);
+    public ArmorsPresenter(IArmorsView view, ArmorScreenContext context)
+        : base(view, context) =>
+        RebuildOn(Items.InventoryArmors.SelectedArmorUpgraded, Items.InventoryArmors.SelectedArmorUnlocked);
 
     protected override BasePresenter CreateCollection() =>
-        new ArmorsCollectionPresenter(View.EquipCollectionView, Items.InventoryArmors, AttentionSource);
+        new ArmorsCollectionPresenter(
+            View.EquipCollectionView,
+            View.ArmorIconsFactory,
+            Items.InventoryArmors,
+            AttentionSource
+        );
 
     protected override BasePresenter CreateCenter() =>
         new ArmorsCenterPresenter(
-            View.CenterView,
+            View.ArmorsCenterView,
             Items.InventoryArmors,
             Context.ScreensController,
             Context.ArmorUpgradeScreenContextFactory,

@@ -3,8 +3,30 @@ using Tarnvale.Common;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class ArmorsView() : ItemFamilyView<ArmorsCenterView>("Inventory/Category_Armors");
+public interface IArmorsView : IItemFamilyView
+{
+    IArmorsCenterView ArmorsCenterView { get; }
+    ArmorIconsFactory ArmorIconsFactory { get; }
+}
 
-public sealed class ArmorsCenterView() : UpgradableCenterView<ArmorName>(new ArmorIconsFactory());
+public sealed class ArmorsView() : ItemFamilyView<ArmorsCenterView>("Inventory/Category_Armors"), IArmorsView
+{
+    public IArmorsCenterView ArmorsCenterView => CenterView;
+    public ArmorIconsFactory ArmorIconsFactory { get; } = new();
+}
 
-public sealed class InventoryArmorCategoryView() : InventoryCategoryView("Inventory/Category_Armors");
+public interface IArmorsCenterView : IUpgradableCenterView
+{
+    IInventoryItemDetailsView InventoryArmorDetailsView { get; }
+
+    void SetArmorImage(ArmorName name);
+}
+
+public sealed class ArmorsCenterView : UpgradableCenterView, IArmorsCenterView
+{
+    private readonly ArmorIconsFactory icons = new();
+
+    public IInventoryItemDetailsView InventoryArmorDetailsView => DetailsView;
+
+    public void SetArmorImage(ArmorName name) => PreviewImage.Sprite = icons.GetSprite(name);
+}

@@ -10,7 +10,11 @@ namespace Tarnvale.Client.UI.Inventory;
 
 public interface IDisplayedArmor : IDisplayedItem<ArmorName>;
 
+public interface IDisplayedInventoryArmor : IDisplayedArmor, IDisplayedInventoryItem<ArmorName>;
+
 public interface IUpgradableArmor : IDisplayedArmor, IUpgradableItem<ArmorName>;
+
+public sealed record InventoryArmorPresentationData : InventoryItemPresentationData<ArmorName>;
 
 public sealed class InventoryArmor(
     ArmorName name,
@@ -21,6 +25,7 @@ public sealed class InventoryArmor(
     Action? upgradedHandler
 )
     : InventoryItem<ArmorName, Armor>(name, LocKeys.GetArmorNameKey(name), armor, metaGame, standing, upgradedHandler),
+        IDisplayedInventoryArmor,
         IUpgradableArmor
 {
     public override int CardsRequiredForUnlock =>

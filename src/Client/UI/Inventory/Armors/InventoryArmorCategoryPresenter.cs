@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common;
@@ -5,15 +6,15 @@ using Tarnvale.Common;
 namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class InventoryArmorCategoryPresenter(
-    IInventoryCategoryView view,
+    IInventoryArmorCategoryView view,
     InventoryArmors armors,
     CharacterName characterName,
     IAttentionSource attentionSource
 )
     : InventoryCategoryPresenter<ArmorName>(
         view,
-        armors,
-        new ArmorIconsFactory(),
+        armors.EquippedArmorUpdated.Prepend(armors.EquippedArmor),
+        view.ArmorIconsFactory,
         new ArmorsCategoryAttentionTargetIdentity(characterName),
         attentionSource
     );

@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.Metagame.Communication;
 using Tarnvale.Client.Metagame.Configuration;
@@ -13,7 +14,21 @@ public sealed class InventoryArmors(
     IArmorConfiguration armorConfiguration
 ) : UpgradableItems<ArmorName, InventoryArmor>(character, gameHubClient, metaGame, armorConfiguration)
 {
-    public override ArmorName Equipped => SelectedCharacter.CurrentArmor.Name;
+    public Observable<ArmorName> EquippedArmorUpdated => EquippedUpdated;
+    public Observable<ArmorName> SelectedArmorUpdated => SelectedUpdated;
+    public Observable<Unit> SelectedArmorUpgraded => SelectedUpgraded;
+    public Observable<Unit> SelectedArmorUnlocked => SelectedUnlocked;
+
+    public IEnumerable<InventoryArmor> ArmorsCollection => DisplayedItems;
+    public IEnumerable<IDisplayedInventoryArmor> DisplayedArmors => ArmorsCollection;
+    public ArmorName EquippedArmor => SelectedCharacter.CurrentArmor.Name;
+    public InventoryArmor SelectedArmor => SelectedItem;
+
+    protected override ArmorName Equipped => EquippedArmor;
+
+    public void SelectArmor(ArmorName name) => Select(name);
+
+    public InventoryArmor CreateLockedArmor(ArmorName name) => CreateLocked(name);
 
     public override bool CanEquip(ArmorName name) => SelectedCharacter.CanEquip(name);
 
@@ -28,6 +43,8 @@ public sealed class InventoryArmors(
 
     protected override Task SendUnlock(ArmorName name) => GameHubClient.UnlockArmor(name);
 
-    protected override InventoryArmor CreateItem(ArmorName name, ItemStanding standing, Action upgradedHandler) =>
-        new(name, () => SelectedCharacter.GetArmor(name), GameHubClient, MetaGame, standing, upgradedHandler);
+    protected override InventoryArmor CreateItem(ArmorName name, ItemStanding standing) =>
+        new(name, () => SelectedCharacter.GetArmor(name), GameHubClient, MetaGame, standing, ArmorUpgradedHandler);
+
+    private void ArmorUpgradedHandler() => RaiseUpgraded();
 }

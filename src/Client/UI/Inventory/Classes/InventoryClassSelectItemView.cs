@@ -28,8 +28,7 @@ public sealed class InventoryClassSelectItemView : ToggleItemView
             .Gap(Space.XS)
             .At(Anchor.Center, y: 3);
         Card.Add(icon, bigLockIcon, leagueLock);
-        Card.SetColor(Palette.Line);
-        Toggle.Switched += isOn => Card.SetColor(isOn ? Palette.Blue : Palette.Line);
+        VisualizeSelection(false);
         this.Wide(ItemWidth).Grow();
     }
 
@@ -48,6 +47,9 @@ public sealed class InventoryClassSelectItemView : ToggleItemView
     }
 
     public void SetLockByInventory() => ShowOnly(bigLockIcon);
+
+    protected override void VisualizeSelection(bool isSelected) =>
+        Card.SetColor(isSelected ? Palette.Blue : Palette.Line);
 
     private void ShowOnly(Element face)
     {

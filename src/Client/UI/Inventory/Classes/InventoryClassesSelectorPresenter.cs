@@ -25,7 +25,7 @@ public sealed class InventoryClassesSelectorPresenter : CollectionPresenter<Inve
                 new InventoryClassSelectItemPresenter(
                     item,
                     inventoryModelProvider,
-                    Choose,
+                    CharacterSelectedEventHandler,
                     name,
                     attentionSource,
                     screensController
@@ -34,7 +34,7 @@ public sealed class InventoryClassesSelectorPresenter : CollectionPresenter<Inve
         }
         ShowView();
 
-        void Choose(CharacterName characterName)
+        void CharacterSelectedEventHandler(CharacterName characterName)
         {
             inventoryModelProvider.SelectCharacter(characterName);
             screensController.SwitchTo<InventoryScreen, InventoryScreenContext>(inventoryScreenContextFactory.Create());

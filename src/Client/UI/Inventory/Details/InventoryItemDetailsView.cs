@@ -5,7 +5,7 @@ public interface IInventoryItemDetailsView : IItemDetailsView
     IInventoryStatsCollectionView StatsCollectionView { get; }
 }
 
-public sealed class InventoryItemDetailsView : ItemDetailsView, IInventoryItemDetailsView
+public class InventoryItemDetailsView : ItemDetailsView, IInventoryItemDetailsView
 {
     public InventoryItemDetailsView() => StatsCollectionView = Add(new InventoryStatsCollectionView());
 

@@ -6,24 +6,26 @@ namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class GadgetsCollectionPresenter(
     IEquipCollectionView view,
+    GadgetIconsFactory icons,
     InventoryGadgets gadgets,
     IAttentionSource attentionSource
 )
-    : ItemCollectionPresenter<GadgetName, InventoryGadget>(
+    : ItemCollectionPresenter<GadgetName, IDisplayedInventoryGadget>(
         view,
-        gadgets.DisplayedItems,
-        (card, gadget) => new GadgetCollectionItemPresenter(card, gadget, gadgets.Select, attentionSource)
+        gadgets.DisplayedGadgets,
+        (card, gadget) => new GadgetCollectionItemPresenter(card, icons, gadget, gadgets.SelectGadget, attentionSource)
     );
 
 public sealed class GadgetCollectionItemPresenter(
     IEquipmentCollectionItemView view,
-    IDisplayedGadget gadget,
+    GadgetIconsFactory icons,
+    IDisplayedInventoryGadget gadget,
     Action<GadgetName> itemSelectedHandler,
     IAttentionSource attentionSource
 )
     : UpgradableCollectionItemPresenter<GadgetName>(
         view,
-        new GadgetIconsFactory().GetSprite(gadget.Name),
+        icons.GetSprite(gadget.Name),
         gadget,
         itemSelectedHandler,
         new GadgetAttentionTargetIdentity(gadget.Name),

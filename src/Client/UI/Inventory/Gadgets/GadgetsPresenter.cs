@@ -3,17 +3,23 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class GadgetsPresenter : ItemFamilyPresenter<GadgetsCenterView, GadgetsScreenContext>
+public sealed class GadgetsPresenter : ItemFamilyPresenter<IGadgetsVIew, GadgetsScreenContext>
 {
-    public GadgetsPresenter(GadgetsView view, GadgetsScreenContext context)
-        : base(view, context) => RebuildOnProgress(Items.InventoryGadgets);
+    public GadgetsPresenter(IGadgetsVIew view, GadgetsScreenContext context)
+        : base(view, context) =>
+        RebuildOn(Items.InventoryGadgets.SelectedGadgetUpgraded, Items.InventoryGadgets.SelectedGadgetUnlocked);
 
     protected override BasePresenter CreateCollection() =>
-        new GadgetsCollectionPresenter(View.EquipCollectionView, Items.InventoryGadgets, AttentionSource);
+        new GadgetsCollectionPresenter(
+            View.EquipCollectionView,
+            View.GadgetIconsFactory,
+            Items.InventoryGadgets,
+            AttentionSource
+        );
 
     protected override BasePresenter CreateCenter() =>
         new GadgetsCenterPresenter(
-            View.CenterView,
+            View.GadgetsCenterView,
             Items.InventoryGadgets,
             Context.ScreensController,
             Context.GadgetUpgradeScreenContextFactory,

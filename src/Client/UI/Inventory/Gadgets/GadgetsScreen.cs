@@ -7,6 +7,7 @@ namespace Tarnvale.Client.UI.Inventory;
 public sealed record GadgetsScreenContext(
     IScreensController ScreensController,
     InventoryScreenContextFactory InventoryScreenContextFactory,
+    LobbyScreenContextFactory LobbyScreenContextFactory,
     GadgetUpgradeScreenContextFactory GadgetUpgradeScreenContextFactory,
     Main Model,
     ShopScreenContextFactory ShopScreenContextFactory

@@ -3,8 +3,30 @@ using Tarnvale.Common;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class GadgetsView() : ItemFamilyView<GadgetsCenterView>("Inventory/Category_Gadgets");
+public interface IGadgetsVIew : IItemFamilyView
+{
+    IGadgetsCenterView GadgetsCenterView { get; }
+    GadgetIconsFactory GadgetIconsFactory { get; }
+}
 
-public sealed class GadgetsCenterView() : UpgradableCenterView<GadgetName>(new GadgetIconsFactory());
+public sealed class GadgetsView() : ItemFamilyView<GadgetsCenterView>("Inventory/Category_Gadgets"), IGadgetsVIew
+{
+    public IGadgetsCenterView GadgetsCenterView => CenterView;
+    public GadgetIconsFactory GadgetIconsFactory { get; } = new();
+}
 
-public sealed class InventoryGadgetCategoryView() : InventoryCategoryView("Inventory/Category_Gadgets");
+public interface IGadgetsCenterView : IUpgradableCenterView
+{
+    IInventoryItemDetailsView GadgetDetailsView { get; }
+
+    void SetGadget(GadgetName name);
+}
+
+public sealed class GadgetsCenterView : UpgradableCenterView, IGadgetsCenterView
+{
+    private readonly GadgetIconsFactory icons = new();
+
+    public IInventoryItemDetailsView GadgetDetailsView => DetailsView;
+
+    public void SetGadget(GadgetName name) => PreviewImage.Sprite = icons.GetSprite(name);
+}

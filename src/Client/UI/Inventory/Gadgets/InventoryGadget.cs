@@ -13,7 +13,11 @@ public interface IDisplayedGadget : IDisplayedItem<GadgetName>
     SkillName SkillName { get; }
 }
 
+public interface IDisplayedInventoryGadget : IDisplayedGadget, IDisplayedInventoryItem<GadgetName>;
+
 public interface IUpgradableGadget : IDisplayedGadget, IUpgradableItem<GadgetName>;
+
+public sealed record InventoryGadgetPresentationData : InventoryItemPresentationData<GadgetName>;
 
 public sealed class InventoryGadget(
     GadgetName name,
@@ -31,6 +35,7 @@ public sealed class InventoryGadget(
         standing,
         upgradedHandler
     ),
+        IDisplayedInventoryGadget,
         IUpgradableGadget
 {
     public SkillName SkillName => Entity.Skill.Name;

@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common;
@@ -5,15 +6,15 @@ using Tarnvale.Common;
 namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class InventoryGadgetCategoryPresenter(
-    IInventoryCategoryView view,
+    IInventoryGadgetCategoryView view,
     InventoryGadgets gadgets,
     CharacterName characterName,
     IAttentionSource attentionSource
 )
     : InventoryCategoryPresenter<GadgetName>(
         view,
-        gadgets,
-        new GadgetIconsFactory(),
+        gadgets.EquippedGadgetUpdated.Prepend(gadgets.EquippedGadget),
+        view.GadgetIconsFactory,
         new GadgetsCategoryAttentionTargetIdentity(characterName),
         attentionSource
     );

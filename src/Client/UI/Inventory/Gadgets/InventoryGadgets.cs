@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.Metagame.Communication;
 using Tarnvale.Client.Metagame.Configuration;
@@ -13,7 +14,21 @@ public sealed class InventoryGadgets(
     IGadgetConfiguration gadgetConfiguration
 ) : UpgradableItems<GadgetName, InventoryGadget>(character, gameHubClient, metaGame, gadgetConfiguration)
 {
-    public override GadgetName Equipped => SelectedCharacter.CurrentGadget.Name;
+    public Observable<GadgetName> EquippedGadgetUpdated => EquippedUpdated;
+    public Observable<GadgetName> SelectedGadgetUpdated => SelectedUpdated;
+    public Observable<Unit> SelectedGadgetUpgraded => SelectedUpgraded;
+    public Observable<Unit> SelectedGadgetUnlocked => SelectedUnlocked;
+
+    public IEnumerable<InventoryGadget> GadgetsCollection => DisplayedItems;
+    public IEnumerable<IDisplayedInventoryGadget> DisplayedGadgets => GadgetsCollection;
+    public GadgetName EquippedGadget => SelectedCharacter.CurrentGadget.Name;
+    public InventoryGadget SelectedGadget => SelectedItem;
+
+    protected override GadgetName Equipped => EquippedGadget;
+
+    public void SelectGadget(GadgetName name) => Select(name);
+
+    public InventoryGadget CreateLockedGadget(GadgetName name) => CreateLocked(name);
 
     public override bool CanEquip(GadgetName name) => SelectedCharacter.CanEquip(name);
 
@@ -28,6 +43,8 @@ public sealed class InventoryGadgets(
 
     protected override Task SendUnlock(GadgetName name) => GameHubClient.UnlockGadget(name);
 
-    protected override InventoryGadget CreateItem(GadgetName name, ItemStanding standing, Action upgradedHandler) =>
-        new(name, () => SelectedCharacter.GetGadget(name), GameHubClient, MetaGame, standing, upgradedHandler);
+    protected override InventoryGadget CreateItem(GadgetName name, ItemStanding standing) =>
+        new(name, () => SelectedCharacter.GetGadget(name), GameHubClient, MetaGame, standing, GadgetUpgradedHandler);
+
+    private void GadgetUpgradedHandler() => RaiseUpgraded();
 }

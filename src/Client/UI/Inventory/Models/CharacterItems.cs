@@ -21,16 +21,16 @@ public abstract class CharacterItems<TName>(Character character, IGameHubClient 
     private CharacterName characterName = character.Name;
     private TName? picked;
 
-    public Observable<TName> EquippedUpdated => equippedUpdated;
-    public Observable<TName> SelectedUpdated => selectedUpdated;
+    protected Observable<TName> EquippedUpdated => equippedUpdated;
+    protected Observable<TName> SelectedUpdated => selectedUpdated;
 
     /// <summary>Looked up on every read: one that was kept would go on changing a state that a push has replaced.</summary>
     public Character SelectedCharacter => MetaGame.Army.Characters.First(owned => owned.Name == characterName);
 
-    public abstract TName Equipped { get; }
+    protected abstract TName Equipped { get; }
 
     /// <summary>The equipped item, until another is picked.</summary>
-    public TName Selected => picked ?? Equipped;
+    protected TName Selected => picked ?? Equipped;
 
     public virtual ItemAccesibilityFlags SelectedFlags =>
         new(IsOwned(Selected), CanUnlock: false, CanUpgrade: false, CanEquip(Selected));
@@ -41,7 +41,7 @@ public abstract class CharacterItems<TName>(Character character, IGameHubClient 
     /// <summary>False for the item that is equipped already.</summary>
     public abstract bool CanEquip(TName name);
 
-    public void Select(TName name)
+    protected void Select(TName name)
     {
         picked = name;
         selectedUpdated.OnNext(name);

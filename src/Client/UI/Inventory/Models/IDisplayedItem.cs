@@ -16,6 +16,11 @@ public interface IDisplayedItem<out TName> : IListedItem<TName>
 
     /// <summary>0 at the top level.</summary>
     int RequiredCardsForLevelUp { get; }
+}
+
+/// <summary>The same, as a card in its family's list.</summary>
+public interface IDisplayedInventoryItem<out TName> : IDisplayedItem<TName>
+{
     int CardsRequiredForUnlock { get; }
 }
 

@@ -15,7 +15,7 @@ public abstract class InventoryItem<TName, TEntity>(
     MetaGame metaGame,
     ItemStanding standing,
     Action? upgradedHandler
-) : ListedItem<TName>(name, nameKey, entity().Grade, standing), IUpgradableItem<TName>
+) : ListedItem<TName>(name, nameKey, entity().Grade, standing), IDisplayedInventoryItem<TName>, IUpgradableItem<TName>
     where TName : struct, Enum
     where TEntity : LevelledItem<TName>, ILevelledItemStats
 {

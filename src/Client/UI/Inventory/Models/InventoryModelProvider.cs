@@ -69,7 +69,7 @@ public sealed class InventoryModelProvider : IDisposable
         SupportModelProvider.Dispose();
     }
 
-    private void CreateItemsCollections()
+    public void CreateItemsCollections()
     {
         var (character, changes, hub, items) = (
             SelectedCharacter,

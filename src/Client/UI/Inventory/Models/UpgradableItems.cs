@@ -20,13 +20,14 @@ public abstract class UpgradableItems<TName, TItem>(
     private readonly Subject<Unit> selectedUpgraded = new();
     private readonly Subject<Unit> selectedUnlocked = new();
 
-    public Observable<Unit> SelectedUpgraded => selectedUpgraded;
-    public Observable<Unit> SelectedUnlocked => selectedUnlocked;
+    protected Observable<Unit> SelectedUpgraded => selectedUpgraded;
+    protected Observable<Unit> SelectedUnlocked => selectedUnlocked;
 
     /// <summary>Made anew on every read, in the order of the configuration. The picked item is marked unless it is locked.</summary>
-    public List<TItem> DisplayedItems => [.. configuration.GetCharacterSuitable(SelectedCharacter.Name).Select(ItemOf)];
+    protected List<TItem> DisplayedItems =>
+        [.. configuration.GetCharacterSuitable(SelectedCharacter.Name).Select(ItemOf)];
 
-    public TItem SelectedItem => ItemOf(Selected);
+    protected TItem SelectedItem => ItemOf(Selected);
 
     public override ItemAccesibilityFlags SelectedFlags =>
         base.SelectedFlags with
@@ -49,20 +50,20 @@ public abstract class UpgradableItems<TName, TItem>(
 
     protected abstract Task SendUnlock(TName name);
 
-    protected abstract TItem CreateItem(TName name, ItemStanding standing, Action upgradedHandler);
+    protected abstract TItem CreateItem(TName name, ItemStanding standing);
 
-    private TItem ItemOf(TName name) => CreateItem(name, StandingOf(name), () => selectedUpgraded.OnNext(default));
+    protected void RaiseUpgraded() => selectedUpgraded.OnNext(default);
 
-    private ItemStanding StandingOf(TName name)
+    protected TItem CreateLocked(TName name)
     {
-        if (IsOwned(name))
-            return new(ItemLockStatus.Unlocked, name.Equals(Selected), NoLeague);
         var league = configuration.GetRequiredPvpLeagueForUnlock(name);
         var isOutOfReach = IsBelowLeague(league) && !CanUnlock(name);
-        return new(
-            isOutOfReach ? ItemLockStatus.LockedByLeague : ItemLockStatus.LockedByAbsence,
-            IsSelected: false,
-            league
-        );
+        var status = isOutOfReach ? ItemLockStatus.LockedByLeague : ItemLockStatus.LockedByAbsence;
+        return CreateItem(name, new(status, IsSelected: false, league));
     }
+
+    private TItem ItemOf(TName name) =>
+        IsOwned(name)
+            ? CreateItem(name, new(ItemLockStatus.Unlocked, name.Equals(Selected), NoLeague))
+            : CreateLocked(name);
 }

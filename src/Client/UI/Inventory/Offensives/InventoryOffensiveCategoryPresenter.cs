@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common;
@@ -5,15 +6,15 @@ using Tarnvale.Common;
 namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class InventoryOffensiveCategoryPresenter(
-    IInventoryCategoryView view,
+    IInventoryOffensiveCategoryView view,
     InventoryOffensiveModelProvider offensives,
     CharacterName characterName,
     IAttentionSource attentionSource
 )
     : InventoryCategoryPresenter<OffensiveName>(
         view,
-        offensives,
-        new OffensiveIconFactory(),
+        offensives.EquippedOffensiveUpdated.Prepend(Unit.Default).Select(_ => offensives.EquippedOffensive.Name),
+        view.OffensiveIconFactory,
         new OffensivesCategoryAttentionTargetIdentity(characterName),
         attentionSource
     );

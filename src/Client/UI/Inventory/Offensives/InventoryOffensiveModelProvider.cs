@@ -32,10 +32,18 @@ public sealed class InventoryOffensiveModelProvider(
         metaGame
     )
 {
-    public override OffensiveName Equipped => SelectedCharacter.CurrentOffensive.Name;
+    public Observable<Unit> EquippedOffensiveUpdated => EquippedUpdated.AsUnitObservable();
+    public Observable<Unit> SelectedOffensiveUpdated => SelectedUpdated.AsUnitObservable();
+
+    public Offensive EquippedOffensive => SelectedCharacter.CurrentOffensive;
+    public Offensive SelectedOffensive => SelectedCharacter.GetOffensive(Selected);
+
+    protected override OffensiveName Equipped => EquippedOffensive.Name;
 
     protected override IEnumerable<OffensiveName> Suitable =>
         configuration.GetCharacterSuitable(SelectedCharacter.Name);
+
+    public void SelectOffensive(OffensiveName name) => Select(name);
 
     public override bool CanEquip(OffensiveName name) => SelectedCharacter.CanEquip(name);
 

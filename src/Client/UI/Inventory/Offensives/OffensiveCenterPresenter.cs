@@ -5,13 +5,18 @@ using Tarnvale.Common;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class OffensiveCenterPresenter(OffensiveCenterView view, InventoryOffensiveModelProvider offensives)
-    : ConsumableCenterPresenter<InventoryOffensiveModelProvider, OffensiveName>(view, offensives)
+public sealed class OffensiveCenterPresenter(IOffensiveCenterView view, InventoryOffensiveModelProvider offensives)
+    : ConsumableCenterPresenter<IOffensiveCenterView, InventoryOffensiveModelProvider, OffensiveName>(
+        view,
+        offensives,
+        offensives.SelectedOffensiveUpdated
+    )
 {
-    protected override void Present(OffensiveName name)
+    protected override void Present()
     {
-        var offensive = Family.SelectedCharacter.GetOffensive(name);
-        ShowItem(name, offensive.Grade, offensive.Power, new OffensiveDetailsPresenter(View.DetailsView, offensive));
+        var offensive = Family.SelectedOffensive;
+        View.SetOffensive(offensive.Name);
+        ShowItem(offensive.Grade, offensive.Power, new OffensiveDetailsPresenter(View.OffensiveDetailsView, offensive));
     }
 }
 

@@ -3,12 +3,17 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class OffensivePresenter(OffensiveView view, OffensiveScreenContext context)
-    : ItemFamilyPresenter<OffensiveCenterView, OffensiveScreenContext>(view, context)
+public sealed class OffensivePresenter(IOffensiveView view, OffensiveScreenContext context)
+    : ItemFamilyPresenter<IOffensiveView, OffensiveScreenContext>(view, context)
 {
     protected override BasePresenter CreateCollection() =>
-        new OffensiveCollectionPresenter(View.EquipCollectionView, Items.OffensiveModelProvider, AttentionSource);
+        new OffensiveCollectionPresenter(
+            View.EquipCollectionView,
+            View.OffensiveIconFactory,
+            Items.OffensiveModelProvider,
+            AttentionSource
+        );
 
     protected override BasePresenter CreateCenter() =>
-        new OffensiveCenterPresenter(View.CenterView, Items.OffensiveModelProvider);
+        new OffensiveCenterPresenter(View.OffensiveCenterView, Items.OffensiveModelProvider);
 }

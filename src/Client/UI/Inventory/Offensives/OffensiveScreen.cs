@@ -7,6 +7,7 @@ namespace Tarnvale.Client.UI.Inventory;
 public sealed record OffensiveScreenContext(
     IScreensController ScreensController,
     InventoryScreenContextFactory InventoryScreenContextFactory,
+    LobbyScreenContextFactory LobbyScreenContextFactory,
     Main Model,
     ShopScreenContextFactory ShopScreenContextFactory
 ) : IInventoryPageContext;

@@ -17,7 +17,8 @@ public sealed class InventoryItemUpgradeButtonPresenter : BasePresenter<IInvento
     {
         Listen(view.Clicked, _ => itemUpgradeClickHandler());
         Nest(new AttentionMarkerPresenter(view.AttentionMarkerView, upgradeAttentionIdentity, attentionSource));
-        view.SetCards(progress.CardsAvailable, progress.CardsForUpgrade);
+        view.MaxProgressValue = progress.CardsForUpgrade;
+        view.CurrentProgressValue = progress.CardsAvailable;
         view.CurrentLevelLabel = ItemTexts.Level(progress.CurrentLevel);
         view.NextLevelLabel = $"{progress.NextLevel}";
         view.SetButtonState(itemAccesibilityFlags);

@@ -10,8 +10,11 @@ public interface IInventoryItemUpgradeButtonView : IItemButtonView
     string CurrentLevelLabel { set; }
     string NextLevelLabel { set; }
 
-    /// <param name="required">0 at the top level.</param>
-    void SetCards(int held, int required);
+    int CurrentProgressValue { set; }
+
+    /// <summary>0 at the top level.</summary>
+    int MaxProgressValue { set; }
+
     void SetButtonState(ItemAccesibilityFlags flags);
 }
 
@@ -24,6 +27,8 @@ public sealed class InventoryItemUpgradeButtonView : ItemButtonView, IInventoryI
     private readonly Image arrowIcon = Kit.Icon("upgrade", 40);
     private readonly Image cardsIcon = Kit.Icon("card", 40);
     private readonly Label cardsValueLabel = Kit.Heading().Sized(30);
+    private int currentProgressValue;
+    private int maxProgressValue;
 
     public InventoryItemUpgradeButtonView()
         : base("Inventory/Upgrade_Button", Palette.Amber, 112)
@@ -53,14 +58,14 @@ public sealed class InventoryItemUpgradeButtonView : ItemButtonView, IInventoryI
         set => nextLevelLabel.Text = value;
     }
 
-    public void SetCards(int held, int required)
+    public int CurrentProgressValue
     {
-        var hasNextLevel = required > 0;
-        arrowIcon.SetActive(hasNextLevel && held >= required);
-        cardsIcon.SetActive(held < required);
-        levelArrow.SetActive(hasNextLevel);
-        nextLevelLabel.SetActive(hasNextLevel);
-        cardsValueLabel.Text = ItemTexts.Cards(held, required);
+        set => DrawCards(value, maxProgressValue);
+    }
+
+    public int MaxProgressValue
+    {
+        set => DrawCards(currentProgressValue, value);
     }
 
     public void SetButtonState(ItemAccesibilityFlags flags)
@@ -70,5 +75,16 @@ public sealed class InventoryItemUpgradeButtonView : ItemButtonView, IInventoryI
             levelArrow.Color =
             nextLevelLabel.Color =
                 flags.CanUpgrade ? Palette.Ink : Palette.Muted;
+    }
+
+    private void DrawCards(int held, int required)
+    {
+        (currentProgressValue, maxProgressValue) = (held, required);
+        var hasNextLevel = required > 0;
+        arrowIcon.SetActive(hasNextLevel && held >= required);
+        cardsIcon.SetActive(held < required);
+        levelArrow.SetActive(hasNextLevel);
+        nextLevelLabel.SetActive(hasNextLevel);
+        cardsValueLabel.Text = ItemTexts.Cards(held, required);
     }
 }

@@ -8,16 +8,17 @@ namespace Tarnvale.Client.UI.Inventory;
 public abstract class InventoryCategoryPresenter<TName> : BasePresenter<IInventoryCategoryView>
     where TName : struct, Enum
 {
+    /// <param name="equipped">Begins with the item that is equipped now.</param>
     protected InventoryCategoryPresenter(
         IInventoryCategoryView view,
-        CharacterItems<TName> family,
+        Observable<TName> equipped,
         IconFactory<TName> icons,
         AttentionTargetIdentity badge,
         IAttentionSource attentionSource
     )
         : base(view)
     {
-        Listen(family.EquippedUpdated.Prepend(family.Equipped), name => view.Icon = icons.GetSprite(name));
+        Listen(equipped, name => view.Icon = icons.GetSprite(name));
         Nest(new AttentionMarkerPresenter(view.AttentionMarkerView, badge, attentionSource));
         ShowView();
     }

@@ -21,7 +21,7 @@ public sealed class InventoryCenterViewPresenter : BasePresenter<IInventoryCente
         this.characterCreator = characterCreator;
         Listen(inventoryModelProvider.SelectedCharacterUpdated, Present);
         Present(inventoryModelProvider.SelectedCharacter);
-        Nest(new InventoryCharacterDetailsPresenter(view.DetailsView, inventoryModelProvider));
+        Nest(new InventoryCharacterDetailsPresenter(view.CharacterDetailsView, inventoryModelProvider));
         Nest(new InventoryCenterPowerPresenter(view.InventoryCenterPowerView));
     }
 

@@ -21,6 +21,7 @@ public sealed class InventoryCharacterDetailsPresenter : BasePresenter<IInventor
     private void UpdateDetails(Character character)
     {
         View.NameLabelText = LocKeys.GetCharacterNameKey(character.Name).Localized();
+        View.SkillDescriptionLabelText = LocKeys.GetCharacterDescriptionKey(character.Name).Localized();
         NestedPresenters.Clear();
         Nest(new InventoryStatsCollectionPresenter(View.StatsCollectionView, character.DisplayedStats));
     }

@@ -10,7 +10,7 @@ public sealed class InventoryPresenter : InventoryPagePresenter<IInventoryView, 
         : base(view, context)
     {
         var screens = context.ScreensController;
-        NestTopBar(() => screens.SwitchTo<LobbyScreen, LobbyScreenContext>(context.LobbyScreenContextFactory.Create()));
+        NestTopBar(BackNavigationHandler);
         Nest(
             new InventoryLeftViewPresenter(
                 view.InventoryLeftView,
@@ -24,4 +24,7 @@ public sealed class InventoryPresenter : InventoryPagePresenter<IInventoryView, 
         Nest(new InventoryRightViewPresenter(view.InventoryRightView, Items, screens, families, AttentionSource));
         ShowView();
     }
+
+    private void BackNavigationHandler() =>
+        Context.ScreensController.SwitchTo<LobbyScreen, LobbyScreenContext>(Context.LobbyScreenContextFactory.Create());
 }

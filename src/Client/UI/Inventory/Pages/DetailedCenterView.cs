@@ -6,7 +6,6 @@ namespace Tarnvale.Client.UI.Inventory;
 
 public interface IDetailedCenterView : IView
 {
-    IInventoryItemDetailsView DetailsView { get; }
     IInventoryCenterPowerView InventoryCenterPowerView { get; }
 }
 
@@ -15,17 +14,17 @@ public abstract class DetailedCenterView : View, IDetailedCenterView
 {
     private const float DetailsWidth = 460;
 
-    protected DetailedCenterView()
+    protected DetailedCenterView(InventoryItemDetailsView details)
     {
         var bubble = new AdditionalInfoView();
-        var (power, details) = (new InventoryCenterPowerView(bubble), new InventoryItemDetailsView());
+        var power = new InventoryCenterPowerView(bubble);
         Stage = Kit.Group().Fill(DetailsWidth + Space.M, 0, 0, 0);
         this.With(Stage, Kit.Column(power, Kit.Panel(details)).Wide(DetailsWidth).At(Anchor.TopLeft), bubble);
         (InventoryCenterPowerView, DetailsView) = (power, details);
     }
 
-    public IInventoryItemDetailsView DetailsView { get; }
     public IInventoryCenterPowerView InventoryCenterPowerView { get; }
 
+    protected IInventoryItemDetailsView DetailsView { get; }
     protected Element Stage { get; }
 }

@@ -5,41 +5,39 @@ using Tarnvale.Engine.UI;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public interface IItemCenterView<in TName> : IDetailedCenterView
+public interface IItemCenterView : IDetailedCenterView
 {
-    void SetItem(TName name, Grade grade);
+    Grade Grade { set; }
 }
 
 /// <summary>Shows an item's picture large, in the light of its grade.</summary>
-public abstract class ItemCenterView<TName> : DetailedCenterView, IItemCenterView<TName>
-    where TName : notnull
+public abstract class ItemCenterView : DetailedCenterView, IItemCenterView
 {
     private const float PictureY = 90;
 
-    private readonly IconFactory<TName> icons;
     private readonly Spotlight spotlight = new(760);
-    private readonly Image previewImage = Kit.Picture().Size(570, 420);
 
-    protected ItemCenterView(IconFactory<TName> icons)
+    protected ItemCenterView(InventoryItemDetailsView details)
+        : base(details) =>
+        Stage.Add(spotlight.CenterAt(Anchor.Center, y: PictureY), PreviewImage.CenterAt(Anchor.Center, y: PictureY));
+
+    public Grade Grade
     {
-        this.icons = icons;
-        Stage.Add(spotlight.CenterAt(Anchor.Center, y: PictureY), previewImage.CenterAt(Anchor.Center, y: PictureY));
+        set => spotlight.Color = Palette.Of(value);
     }
 
-    public void SetItem(TName name, Grade grade) =>
-        (previewImage.Sprite, spotlight.Color) = (icons.GetSprite(name), Palette.Of(grade));
+    protected Image PreviewImage { get; } = Kit.Picture().Size(570, 420);
 }
 
-public interface IUpgradableCenterView<in TName> : IItemCenterView<TName>
+public interface IUpgradableCenterView : IItemCenterView
 {
     IInventoryItemOperationsView InventoryItemOperationsView { get; }
 }
 
-public abstract class UpgradableCenterView<TName> : ItemCenterView<TName>, IUpgradableCenterView<TName>
-    where TName : notnull
+public abstract class UpgradableCenterView : ItemCenterView, IUpgradableCenterView
 {
-    protected UpgradableCenterView(IconFactory<TName> icons)
-        : base(icons) => InventoryItemOperationsView = Stage.Add(new InventoryItemOperationsView().At(Anchor.Bottom));
+    protected UpgradableCenterView()
+        : base(new()) => InventoryItemOperationsView = Stage.Add(new InventoryItemOperationsView().At(Anchor.Bottom));
 
     public IInventoryItemOperationsView InventoryItemOperationsView { get; }
 }

@@ -5,11 +5,11 @@ using Tarnvale.Client.UI.Framework;
 namespace Tarnvale.Client.UI.Inventory;
 
 /// <summary>The root of a family's screen. A subclass says what makes its list and its centre.</summary>
-public abstract class ItemFamilyPresenter<TCenterView, TContext>
-    : InventoryPagePresenter<IItemFamilyView<TCenterView>, TContext>
+public abstract class ItemFamilyPresenter<TView, TContext> : InventoryPagePresenter<TView, TContext>
+    where TView : IItemFamilyView
     where TContext : IInventoryPageContext
 {
-    protected ItemFamilyPresenter(IItemFamilyView<TCenterView> view, TContext context)
+    protected ItemFamilyPresenter(TView view, TContext context)
         : base(view, context) => Build();
 
     protected abstract BasePresenter CreateCollection();
@@ -17,10 +17,8 @@ public abstract class ItemFamilyPresenter<TCenterView, TContext>
     protected abstract BasePresenter CreateCenter();
 
     /// <summary>An unlock or a level-up changes the wallet, the order of the list and the centre, so all is built anew.</summary>
-    protected void RebuildOnProgress<TName, TItem>(UpgradableItems<TName, TItem> family)
-        where TName : struct, Enum
-        where TItem : IUpgradableItem<TName> =>
-        Listen(family.SelectedUpgraded.Merge(family.SelectedUnlocked), _ => Build());
+    protected void RebuildOn(Observable<Unit> upgraded, Observable<Unit> unlocked) =>
+        Listen(upgraded.Merge(unlocked), _ => Build());
 
     private void Build()
     {

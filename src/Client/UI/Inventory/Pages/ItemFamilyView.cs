@@ -2,15 +2,14 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public interface IItemFamilyView<out TCenterView> : IInventoryPageView
+public interface IItemFamilyView : IInventoryPageView
 {
     IInventoryClassesSelectorView InventoryClassesSelectorView { get; }
     IEquipCollectionView EquipCollectionView { get; }
-    TCenterView CenterView { get; }
 }
 
 /// <summary>The screen of one family: its items in the grid, and the picked one in the centre.</summary>
-public abstract class ItemFamilyView<TCenterView> : InventoryPageView, IItemFamilyView<TCenterView>
+public abstract class ItemFamilyView<TCenterView> : InventoryPageView, IItemFamilyView
     where TCenterView : View, new()
 {
     protected ItemFamilyView(string titleKey)
@@ -23,5 +22,6 @@ public abstract class ItemFamilyView<TCenterView> : InventoryPageView, IItemFami
 
     public IInventoryClassesSelectorView InventoryClassesSelectorView { get; }
     public IEquipCollectionView EquipCollectionView { get; }
-    public TCenterView CenterView { get; }
+
+    protected TCenterView CenterView { get; }
 }

@@ -7,23 +7,28 @@ using Tarnvale.Client.UI.Framework;
 namespace Tarnvale.Client.UI.Inventory;
 
 /// <summary>Shows the picked weapon, gadget or armor, and equips it, unlocks it or opens its upgrade. A refusal gets a hint.</summary>
-public abstract class UpgradableCenterPresenter<TName, TItem> : BasePresenter<IUpgradableCenterView<TName>>
+public abstract class UpgradableCenterPresenter<TView, TName, TItem> : BasePresenter<TView>
+    where TView : IUpgradableCenterView
     where TName : struct, Enum
     where TItem : IUpgradableItem<TName>
 {
     private readonly UpgradableItems<TName, TItem> family;
+    private readonly Func<TItem> selected;
     private readonly IAttentionSource attentionSource;
 
     protected UpgradableCenterPresenter(
-        IUpgradableCenterView<TName> view,
+        TView view,
         UpgradableItems<TName, TItem> family,
+        Func<TItem> selected,
+        Observable<TName> changes,
         IScreensController screensController,
         IAttentionSource attentionSource
     )
         : base(view)
     {
         (this.family, ScreensController, this.attentionSource) = (family, screensController, attentionSource);
-        Listen(family.SelectedUpdated.Merge(family.EquippedUpdated), _ => UpdatePresentation());
+        this.selected = selected;
+        Listen(changes, _ => UpdatePresentation());
         UpdatePresentation();
     }
 
@@ -31,13 +36,14 @@ public abstract class UpgradableCenterPresenter<TName, TItem> : BasePresenter<IU
 
     protected abstract (AttentionTargetIdentity Upgrade, AttentionTargetIdentity Unlock) BadgesOf(TName name);
 
-    protected abstract BasePresenter CreateDetails(TItem item);
+    /// <summary>Shows the picture and the details. What it nests lasts until the next change.</summary>
+    protected abstract void Present(TItem item);
 
     protected abstract void OpenUpgrade(TItem item);
 
     private void UpdatePresentation()
     {
-        var item = family.SelectedItem;
+        var item = selected();
         var badges = BadgesOf(item.Name);
         NestedPresenters.Clear();
         Nest(
@@ -68,9 +74,9 @@ public abstract class UpgradableCenterPresenter<TName, TItem> : BasePresenter<IU
                 new(item.Level, item.UpcomingLevel, item.RequiredCardsForLevelUp, item.CardsForLevelUp)
             )
         );
-        Nest(CreateDetails(item));
+        Present(item);
         Nest(new InventoryCenterPowerPresenter(View.InventoryCenterPowerView));
-        View.SetItem(item.Name, item.Grade);
+        View.Grade = item.Grade;
         View.InventoryCenterPowerView.SetPower(item.Power);
         ShowView();
     }

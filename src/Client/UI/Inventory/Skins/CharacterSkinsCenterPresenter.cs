@@ -13,11 +13,14 @@ public sealed class CharacterSkinsCenterPresenter(
 )
     : EquipOnlyCenterPresenter<ICharacterSkinsCenterView, InventoryCharacterSkinsModelProvider, CharacterSkinName>(
         view,
-        skins
+        skins,
+        skins.SelectedCharacterSkinUpdated
     )
 {
-    protected override void Present(CharacterSkinName name)
+    protected override void Present()
     {
+        var name = Family.SelectedCharacterSkin.Name;
+        View.SetCharacterSkin(name);
         var wearing = Family.SelectedCharacter.ToCharacterPreviewData() with { CharacterSkinName = name };
         Nest(new CharacterPreviewPresenter(View.CharacterPreviewView, characterCreator, wearing));
     }

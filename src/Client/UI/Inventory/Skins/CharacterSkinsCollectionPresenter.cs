@@ -7,34 +7,37 @@ namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class CharacterSkinsCollectionPresenter(
     IEquipCollectionView view,
+    CharacterSkinsIconsFactory icons,
     InventoryCharacterSkinsModelProvider skins,
     IAttentionSource attentionSource
 )
     : ItemCollectionPresenter<CharacterSkinName, InventoryCharacterSkinPresentationData>(
         view,
         skins.GetPresentationData(),
-        (card, skin) => new CharacterSkinCollectionItemPresenter(card, skin, skins.Select, attentionSource)
+        (card, skin) =>
+            new CharacterSkinCollectionItemPresenter(card, icons, skin, skins.SelectCharacterSkin, attentionSource)
     );
 
 public sealed class CharacterSkinCollectionItemPresenter : LockableIventoryItemPresenter<CharacterSkinName>
 {
     public CharacterSkinCollectionItemPresenter(
         IEquipmentCollectionItemView view,
+        CharacterSkinsIconsFactory icons,
         InventoryCharacterSkinPresentationData skin,
         Action<CharacterSkinName> itemSelectedHandler,
         IAttentionSource attentionSource
     )
         : base(
             view,
-            new CharacterSkinsIconsFactory().GetSprite(skin.Name),
+            icons.GetSprite(skin.Name),
             skin,
             itemSelectedHandler,
             new CharacterSkinAttentionTargetIdentity(skin.Name),
-            attentionSource,
-            skin.NameKey.Localized()
+            attentionSource
         )
     {
+        SetStats(skin.Grade, power: 0);
+        SetupWithoutCards(skin, skin.NameKey.Localized());
         view.SetLeftCornerLayoutActive(false);
-        view.SwitchProgressBar(false);
     }
 }

@@ -3,16 +3,21 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class CharacterSkinsPresenter(CharacterSkinsView view, CharacterSkinsScreenContext context)
-    : ItemFamilyPresenter<CharacterSkinsCenterView, CharacterSkinsScreenContext>(view, context)
+public sealed class CharacterSkinsPresenter(ICharacterSkinsView view, CharacterSkinsScreenContext context)
+    : ItemFamilyPresenter<ICharacterSkinsView, CharacterSkinsScreenContext>(view, context)
 {
     protected override BasePresenter CreateCollection() =>
         new CharacterSkinsCollectionPresenter(
             View.EquipCollectionView,
+            View.CharacterSkinsIconsFactory,
             Items.CharacterSkinsModelProvider,
             AttentionSource
         );
 
     protected override BasePresenter CreateCenter() =>
-        new CharacterSkinsCenterPresenter(View.CenterView, Context.CharacterCreator, Items.CharacterSkinsModelProvider);
+        new CharacterSkinsCenterPresenter(
+            View.CharacterSkinsCenterView,
+            Context.CharacterCreator,
+            Items.CharacterSkinsModelProvider
+        );
 }

@@ -8,6 +8,7 @@ namespace Tarnvale.Client.UI.Inventory;
 public sealed record CharacterSkinsScreenContext(
     IScreensController ScreensController,
     InventoryScreenContextFactory InventoryScreenContextFactory,
+    LobbyScreenContextFactory LobbyScreenContextFactory,
     CharacterCreator CharacterCreator,
     Main Model,
     ShopScreenContextFactory ShopScreenContextFactory

@@ -1,5 +1,17 @@
+using Tarnvale.Client.UI.Framework;
+
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class CharacterSkinsView() : ItemFamilyView<CharacterSkinsCenterView>("Inventory/Category_Skins");
+public interface ICharacterSkinsView : IItemFamilyView
+{
+    ICharacterSkinsCenterView CharacterSkinsCenterView { get; }
+    CharacterSkinsIconsFactory CharacterSkinsIconsFactory { get; }
+}
 
-public sealed class InventoryCharacterSkinCategoryView() : InventoryCategoryView("Inventory/Category_Skins");
+public sealed class CharacterSkinsView()
+    : ItemFamilyView<CharacterSkinsCenterView>("Inventory/Category_Skins"),
+        ICharacterSkinsView
+{
+    public ICharacterSkinsCenterView CharacterSkinsCenterView => CenterView;
+    public CharacterSkinsIconsFactory CharacterSkinsIconsFactory { get; } = new();
+}

@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common;
@@ -5,15 +6,15 @@ using Tarnvale.Common;
 namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class InventoryCharacterSkinCategoryPresenter(
-    IInventoryCategoryView view,
+    IInventoryCharacterSkinCategoryView view,
     InventoryCharacterSkinsModelProvider skins,
     CharacterName characterName,
     IAttentionSource attentionSource
 )
     : InventoryCategoryPresenter<CharacterSkinName>(
         view,
-        skins,
-        new CharacterSkinsIconsFactory(),
+        skins.EquippedCharacterSkinUpdated.Prepend(Unit.Default).Select(_ => skins.EquippedCharacterSkin.Name),
+        view.SkinIconFactory,
         new CharacterSkinsCategoryAttentionTargetIdentity(characterName),
         attentionSource
     );

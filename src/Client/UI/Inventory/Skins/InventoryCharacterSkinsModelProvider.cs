@@ -4,6 +4,7 @@ using Tarnvale.Client.Metagame.Communication;
 using Tarnvale.Client.Metagame.Configuration;
 using Tarnvale.Client.Metagame.Entities;
 using Tarnvale.Client.NewUI.Localization;
+using Tarnvale.Client.NewUI.ModelProviders;
 using Tarnvale.Common;
 
 namespace Tarnvale.Client.UI.Inventory;
@@ -25,10 +26,24 @@ public sealed class InventoryCharacterSkinsModelProvider(
         metaGame
     )
 {
-    public override CharacterSkinName Equipped => SelectedCharacter.CurrentCharacterSkin.Name;
+    public Observable<Unit> EquippedCharacterSkinUpdated => EquippedUpdated.AsUnitObservable();
+    public Observable<Unit> SelectedCharacterSkinUpdated => SelectedUpdated.AsUnitObservable();
+
+    public IReadOnlyList<Character> Characters => MetaGame.Army.Characters;
+    public CharacterPreviewModelProvider CharacterPreviewModelProvider { get; } =
+        new(
+            metaGame.ConfigProvider.CharacterConfiguration,
+            [.. metaGame.Army.Characters.Select(character => character.Name)]
+        );
+    public CharacterSkin EquippedCharacterSkin => SelectedCharacter.CurrentCharacterSkin;
+    public CharacterSkin SelectedCharacterSkin => SelectedCharacter.GetCharacterSkin(Selected);
+
+    protected override CharacterSkinName Equipped => EquippedCharacterSkin.Name;
 
     protected override IEnumerable<CharacterSkinName> Suitable =>
         configuration.GetCharacterSuitable(SelectedCharacter.Name);
+
+    public void SelectCharacterSkin(CharacterSkinName name) => Select(name);
 
     public override bool CanEquip(CharacterSkinName name) => SelectedCharacter.CanEquip(name);
 

@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common;
@@ -5,15 +6,15 @@ using Tarnvale.Common;
 namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class InventorySupportCategoryPresenter(
-    IInventoryCategoryView view,
+    IInventorySupportCategoryView view,
     InventorySupportModelProvider supports,
     CharacterName characterName,
     IAttentionSource attentionSource
 )
     : InventoryCategoryPresenter<SupportName>(
         view,
-        supports,
-        new SupportIconsFactory(),
+        supports.EquippedSupportUpdated.Prepend(Unit.Default).Select(_ => supports.EquippedSupport.Name),
+        view.SupportIconsFactory,
         new SupportsCategoryAttentionTargetIdentity(characterName),
         attentionSource
     );

@@ -32,9 +32,17 @@ public sealed class InventorySupportModelProvider(
         metaGame
     )
 {
-    public override SupportName Equipped => SelectedCharacter.CurrentSupport.Name;
+    public Observable<Unit> EquippedSupportUpdated => EquippedUpdated.AsUnitObservable();
+    public Observable<Unit> SelectedSupportUpdated => SelectedUpdated.AsUnitObservable();
+
+    public Support EquippedSupport => SelectedCharacter.CurrentSupport;
+    public Support SelectedSupport => SelectedCharacter.GetSupport(Selected);
+
+    protected override SupportName Equipped => EquippedSupport.Name;
 
     protected override IEnumerable<SupportName> Suitable => configuration.GetCharacterSuitable(SelectedCharacter.Name);
+
+    public void SelectSupport(SupportName name) => Select(name);
 
     public override bool CanEquip(SupportName name) => SelectedCharacter.CanEquip(name);
 

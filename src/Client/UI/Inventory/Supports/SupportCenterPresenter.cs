@@ -5,13 +5,18 @@ using Tarnvale.Common;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class SupportCenterPresenter(SupportCenterView view, InventorySupportModelProvider supports)
-    : ConsumableCenterPresenter<InventorySupportModelProvider, SupportName>(view, supports)
+public sealed class SupportCenterPresenter(ISupportCenterView view, InventorySupportModelProvider supports)
+    : ConsumableCenterPresenter<ISupportCenterView, InventorySupportModelProvider, SupportName>(
+        view,
+        supports,
+        supports.SelectedSupportUpdated
+    )
 {
-    protected override void Present(SupportName name)
+    protected override void Present()
     {
-        var support = Family.SelectedCharacter.GetSupport(name);
-        ShowItem(name, support.Grade, support.Power, new SupportDetailsPresenter(View.DetailsView, support));
+        var support = Family.SelectedSupport;
+        View.SetSupport(support.Name);
+        ShowItem(support.Grade, support.Power, new SupportDetailsPresenter(View.SupportDetailsView, support));
     }
 }
 

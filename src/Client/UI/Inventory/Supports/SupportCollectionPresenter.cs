@@ -6,24 +6,27 @@ namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class SupportCollectionPresenter(
     IEquipCollectionView view,
+    SupportIconsFactory icons,
     InventorySupportModelProvider supports,
     IAttentionSource attentionSource
 )
     : ItemCollectionPresenter<SupportName, InventorySupportPresentationData>(
         view,
         supports.GetPresentationData(),
-        (card, support) => new SupportCollectionItemPresenter(card, support, supports.Select, attentionSource)
+        (card, support) =>
+            new SupportCollectionItemPresenter(card, icons, support, supports.SelectSupport, attentionSource)
     );
 
 public sealed class SupportCollectionItemPresenter(
     IEquipmentCollectionItemView view,
+    SupportIconsFactory icons,
     InventorySupportPresentationData support,
     Action<SupportName> itemSelectedHandler,
     IAttentionSource attentionSource
 )
     : ConsumableCollectionItemPresenter<SupportName>(
         view,
-        new SupportIconsFactory().GetSprite(support.Name),
+        icons.GetSprite(support.Name),
         support,
         itemSelectedHandler,
         new SupportAttentionTargetIdentity(support.Name),

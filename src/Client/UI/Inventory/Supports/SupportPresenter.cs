@@ -3,12 +3,17 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class SupportPresenter(SupportView view, SupportScreenContext context)
-    : ItemFamilyPresenter<SupportCenterView, SupportScreenContext>(view, context)
+public sealed class SupportPresenter(ISupportView view, SupportScreenContext context)
+    : ItemFamilyPresenter<ISupportView, SupportScreenContext>(view, context)
 {
     protected override BasePresenter CreateCollection() =>
-        new SupportCollectionPresenter(View.EquipCollectionView, Items.SupportModelProvider, AttentionSource);
+        new SupportCollectionPresenter(
+            View.EquipCollectionView,
+            View.SupportIconsFactory,
+            Items.SupportModelProvider,
+            AttentionSource
+        );
 
     protected override BasePresenter CreateCenter() =>
-        new SupportCenterPresenter(View.CenterView, Items.SupportModelProvider);
+        new SupportCenterPresenter(View.SupportCenterView, Items.SupportModelProvider);
 }

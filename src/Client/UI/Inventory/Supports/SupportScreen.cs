@@ -7,6 +7,7 @@ namespace Tarnvale.Client.UI.Inventory;
 public sealed record SupportScreenContext(
     IScreensController ScreensController,
     InventoryScreenContextFactory InventoryScreenContextFactory,
+    LobbyScreenContextFactory LobbyScreenContextFactory,
     Main Model,
     ShopScreenContextFactory ShopScreenContextFactory
 ) : IInventoryPageContext;

@@ -18,7 +18,7 @@ public abstract class UpgradableItemPresenter<TName> : BasePresenter<IEquipmentC
         );
         view.SetIcon(icon);
         view.SetWeaponGrade(item.Grade);
-        view.SetLockStatus(ItemLockStatus.Unlocked);
+        view.SetLocked(false);
         view.SetPowerLabelText($"{item.Power}");
         view.SetPowerIncreaseLabelActive(true);
         view.SetPowerIncreaseLabelText($" + {item.UpcomingPower - item.Power}");

@@ -10,11 +10,17 @@ namespace Tarnvale.Client.UI.Inventory;
 
 public interface IDisplayedWeapon : IDisplayedItem<WeaponName>
 {
+    bool HasSkill { get; }
+
     /// <summary><see cref="SkillName.Empty"/> for a weapon without one.</summary>
     SkillName SkillName { get; }
 }
 
+public interface IDisplayedInventoryWeapon : IDisplayedWeapon, IDisplayedInventoryItem<WeaponName>;
+
 public interface IUpgradableWeapon : IDisplayedWeapon, IUpgradableItem<WeaponName>;
+
+public sealed record InventoryWeaponPresentationData : InventoryItemPresentationData<WeaponName>;
 
 public sealed class InventoryWeapon(
     WeaponName name,
@@ -32,8 +38,10 @@ public sealed class InventoryWeapon(
         standing,
         upgradedHandler
     ),
+        IDisplayedInventoryWeapon,
         IUpgradableWeapon
 {
+    public bool HasSkill => SkillName != SkillName.Empty;
     public SkillName SkillName => Entity.Skill?.Name ?? SkillName.Empty;
     public override int CardsRequiredForUnlock =>
         MetaGame.ConfigProvider.EquipmentConfiguration.GetRequiredCardsForUnlock(Name);

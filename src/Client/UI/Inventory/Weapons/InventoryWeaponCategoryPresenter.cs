@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common;
@@ -5,15 +6,15 @@ using Tarnvale.Common;
 namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class InventoryWeaponCategoryPresenter(
-    IInventoryCategoryView view,
+    IInventoryWeaponCategoryView view,
     InventoryWeapons weapons,
     CharacterName characterName,
     IAttentionSource attentionSource
 )
     : InventoryCategoryPresenter<WeaponName>(
         view,
-        weapons,
-        new WeaponIconsFactory(),
+        weapons.EquippedWeaponUpdated.Prepend(weapons.EquippedWeapon),
+        view.WeaponIconsFactory,
         new WeaponsCategoryAttentionTargetIdentity(characterName),
         attentionSource
     );

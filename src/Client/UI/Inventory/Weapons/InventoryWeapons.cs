@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.Metagame.Communication;
 using Tarnvale.Client.Metagame.Configuration;
@@ -13,7 +14,21 @@ public sealed class InventoryWeapons(
     IWeaponConfiguration weaponConfiguration
 ) : UpgradableItems<WeaponName, InventoryWeapon>(character, gameHubClient, metaGame, weaponConfiguration)
 {
-    public override WeaponName Equipped => SelectedCharacter.CurrentWeapon.Name;
+    public Observable<WeaponName> EquippedWeaponUpdated => EquippedUpdated;
+    public Observable<WeaponName> SelectedWeaponUpdated => SelectedUpdated;
+    public Observable<Unit> SelectedWeaponUpgraded => SelectedUpgraded;
+    public Observable<Unit> SelectedWeaponUnlocked => SelectedUnlocked;
+
+    public IEnumerable<InventoryWeapon> WeaponsCollection => DisplayedItems;
+    public IEnumerable<IDisplayedInventoryWeapon> DisplayedWeapons => WeaponsCollection;
+    public WeaponName EquippedWeapon => SelectedCharacter.CurrentWeapon.Name;
+    public InventoryWeapon SelectedWeapon => SelectedItem;
+
+    protected override WeaponName Equipped => EquippedWeapon;
+
+    public void SelectWeapon(WeaponName name) => Select(name);
+
+    public InventoryWeapon CreateLockedWeapon(WeaponName name) => CreateLocked(name);
 
     public override bool CanEquip(WeaponName name) => SelectedCharacter.CanEquip(name);
 
@@ -28,6 +43,8 @@ public sealed class InventoryWeapons(
 
     protected override Task SendUnlock(WeaponName name) => GameHubClient.UnlockWeapon(name);
 
-    protected override InventoryWeapon CreateItem(WeaponName name, ItemStanding standing, Action upgradedHandler) =>
-        new(name, () => SelectedCharacter.GetWeapon(name), GameHubClient, MetaGame, standing, upgradedHandler);
+    protected override InventoryWeapon CreateItem(WeaponName name, ItemStanding standing) =>
+        new(name, () => SelectedCharacter.GetWeapon(name), GameHubClient, MetaGame, standing, WeaponUpgradedHadnler);
+
+    private void WeaponUpgradedHadnler() => RaiseUpgraded();
 }

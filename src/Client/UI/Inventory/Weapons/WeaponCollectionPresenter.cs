@@ -6,24 +6,26 @@ namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class WeaponCollectionPresenter(
     IEquipCollectionView view,
+    WeaponIconsFactory icons,
     InventoryWeapons weapons,
     IAttentionSource attentionSource
 )
-    : ItemCollectionPresenter<WeaponName, InventoryWeapon>(
+    : ItemCollectionPresenter<WeaponName, IDisplayedInventoryWeapon>(
         view,
-        weapons.DisplayedItems,
-        (card, weapon) => new WeaponCollectionItemPresenter(card, weapon, weapons.Select, attentionSource)
+        weapons.DisplayedWeapons,
+        (card, weapon) => new WeaponCollectionItemPresenter(card, icons, weapon, weapons.SelectWeapon, attentionSource)
     );
 
 public sealed class WeaponCollectionItemPresenter(
     IEquipmentCollectionItemView view,
-    IDisplayedWeapon weapon,
+    WeaponIconsFactory icons,
+    IDisplayedInventoryWeapon weapon,
     Action<WeaponName> itemSelectedHandler,
     IAttentionSource attentionSource
 )
     : UpgradableCollectionItemPresenter<WeaponName>(
         view,
-        new WeaponIconsFactory().GetSprite(weapon.Name),
+        icons.GetSprite(weapon.Name),
         weapon,
         itemSelectedHandler,
         new WeaponAttentionTargetIdentity(weapon.Name),

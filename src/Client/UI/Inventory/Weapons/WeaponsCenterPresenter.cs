@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common;
@@ -5,18 +6,29 @@ using Tarnvale.Common;
 namespace Tarnvale.Client.UI.Inventory;
 
 public sealed class WeaponsCenterPresenter(
-    WeaponsCenterView view,
+    IWeaponsCenterView view,
     InventoryWeapons weapons,
     IScreensController screensController,
     WeaponUpgradeScreenContextFactory upgradeContexts,
     IAttentionSource attentionSource
-) : UpgradableCenterPresenter<WeaponName, InventoryWeapon>(view, weapons, screensController, attentionSource)
+)
+    : UpgradableCenterPresenter<IWeaponsCenterView, WeaponName, InventoryWeapon>(
+        view,
+        weapons,
+        () => weapons.SelectedWeapon,
+        weapons.SelectedWeaponUpdated.Merge(weapons.EquippedWeaponUpdated),
+        screensController,
+        attentionSource
+    )
 {
     protected override (AttentionTargetIdentity Upgrade, AttentionTargetIdentity Unlock) BadgesOf(WeaponName name) =>
         (new WeaponUpgradeAttentionTargetIdentity(name), new WeaponUnlockAttentionTargetIdentity(name));
 
-    protected override BasePresenter CreateDetails(InventoryWeapon item) =>
-        new InventoryWeaponDetailsPresenter(View.DetailsView, item);
+    protected override void Present(InventoryWeapon item)
+    {
+        View.SetWeaponImage(item.Name);
+        Nest(new InventoryWeaponDetailsPresenter(View.InventoryWeaponDetailsView, item));
+    }
 
     protected override void OpenUpgrade(InventoryWeapon item) =>
         ScreensController.EnqueuePopUp<WeaponUpgradeScreen, WeaponUpgradeScreenContext>(upgradeContexts.Create(item));

@@ -3,17 +3,23 @@ using Tarnvale.Client.UI.Framework;
 
 namespace Tarnvale.Client.UI.Inventory;
 
-public sealed class WeaponsPresenter : ItemFamilyPresenter<WeaponsCenterView, WeaponsScreenContext>
+public sealed class WeaponsPresenter : ItemFamilyPresenter<IWeaponsView, WeaponsScreenContext>
 {
-    public WeaponsPresenter(WeaponsView view, WeaponsScreenContext context)
-        : base(view, context) => RebuildOnProgress(Items.InventoryWeapons);
+    public WeaponsPresenter(IWeaponsView view, WeaponsScreenContext context)
+        : base(view, context) =>
+        RebuildOn(Items.InventoryWeapons.SelectedWeaponUpgraded, Items.InventoryWeapons.SelectedWeaponUnlocked);
 
     protected override BasePresenter CreateCollection() =>
-        new WeaponCollectionPresenter(View.EquipCollectionView, Items.InventoryWeapons, AttentionSource);
+        new WeaponCollectionPresenter(
+            View.EquipCollectionView,
+            View.WeaponIconsFactory,
+            Items.InventoryWeapons,
+            AttentionSource
+        );
 
     protected override BasePresenter CreateCenter() =>
         new WeaponsCenterPresenter(
-            View.CenterView,
+            View.WeaponsCenterView,
             Items.InventoryWeapons,
             Context.ScreensController,
             Context.WeaponUpgradeScreenContextFactory,

@@ -15,6 +15,7 @@ public interface IEquipmentCollectionItemView : IToggleItemView
     void SetInfoLabelText(string text);
     void SetPowerLabelText(string text);
     void SetLeftCornerLayoutActive(bool isActive);
+    void SetLocked(bool isLocked);
     void SetLockStatus(ItemLockStatus lockStatus);
     void SwitchProgressBar(bool state);
     void SetPowerIncreaseLabelActive(bool isActive);
@@ -65,6 +66,9 @@ public sealed class EquipmentCollectionItemView : ToggleItemView, IEquipmentColl
     public void SetPowerLabelText(string text) => powerLabel.Text = text;
 
     public void SetLeftCornerLayoutActive(bool isActive) => leftCorner.SetActive(isActive);
+
+    public void SetLocked(bool isLocked) =>
+        SetLockStatus(isLocked ? ItemLockStatus.LockedByAbsence : ItemLockStatus.Unlocked);
 
     public void SetLockStatus(ItemLockStatus lockStatus)
     {

@@ -1,6 +1,7 @@
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.NewUI.Localization;
 using Tarnvale.Client.UI.Framework;
+using Tarnvale.Common;
 using Tarnvale.Engine.UI;
 
 namespace Tarnvale.Client.UI.Inventory;
@@ -8,16 +9,13 @@ namespace Tarnvale.Client.UI.Inventory;
 /// <summary>What every card in a family's list has: a picture, a lock, a badge, and a click that picks it.</summary>
 public abstract class LockableIventoryItemPresenter<TName> : BasePresenter<IEquipmentCollectionItemView>
 {
-    /// <param name="ownedInfo">Written under the picture once the item is unlocked.</param>
     protected LockableIventoryItemPresenter(
         IEquipmentCollectionItemView view,
         Sprite icon,
         IListedItem<TName> item,
         Action<TName> itemSelectedHandler,
         AttentionTargetIdentity badge,
-        IAttentionSource attentionSource,
-        string ownedInfo,
-        bool canUnlock = false
+        IAttentionSource attentionSource
     )
         : base(view)
     {
@@ -31,20 +29,56 @@ public abstract class LockableIventoryItemPresenter<TName> : BasePresenter<IEqui
             }
         );
         view.SetIcon(icon);
-        view.SetWeaponGrade(item.Grade);
-        view.SetSelected(item.IsSelected);
-        view.SetLockStatus(item.LockStatus);
-        view.SetInfoLabelText(
-            item.LockStatus switch
-            {
-                ItemLockStatus.Unlocked => ownedInfo,
-                ItemLockStatus.LockedByLeague => LocKeys.GetPvpLeagueKey(item.PvpLeagueToUnlock).Localized(),
-                _ => (canUnlock ? LocKeys.InventoryKeys.ItemUnlock : LocKeys.InventoryKeys.ItemLocked).Localized(),
-            }
-        );
+        SetIndicators(item.IsSelected, item.LockStatus);
         Nest(new AttentionMarkerPresenter(view.AttentionMarkerView, badge, attentionSource));
         ShowView();
     }
+
+    protected void SetStats(Grade grade, int power)
+    {
+        View.SetWeaponGrade(grade);
+        View.SetPowerLabelText($"{power}");
+    }
+
+    /// <summary>For an item that takes cards: the bar towards its next step, and its level or what locks it.</summary>
+    protected void SetupPowerbarPresenter(
+        int leagueToUnlock,
+        ItemLockStatus lockStatus,
+        int cardsForUpgrade,
+        int cardsForUnlock,
+        int cardsAvailable,
+        int itemLevel
+    )
+    {
+        SetInfo(leagueToUnlock, lockStatus, ItemTexts.Level(itemLevel), canUnlock: cardsAvailable >= cardsForUnlock);
+        if (lockStatus == ItemLockStatus.LockedByLeague)
+            return;
+        var required = lockStatus == ItemLockStatus.Unlocked ? cardsForUpgrade : cardsForUnlock;
+        Nest(new InventoryCardsProgressPresenter(View.InventoryCardsProgressView, cardsAvailable, required));
+    }
+
+    /// <summary>For an item that takes no cards: no bar, and a text of its own once it is unlocked.</summary>
+    protected void SetupWithoutCards(IListedItem<TName> item, string ownedInfo)
+    {
+        SetInfo(item.PvpLeagueToUnlock, item.LockStatus, ownedInfo, canUnlock: false);
+        View.SwitchProgressBar(false);
+    }
+
+    private void SetIndicators(bool isSelected, ItemLockStatus lockStatus)
+    {
+        View.SetSelected(isSelected);
+        View.SetLockStatus(lockStatus);
+    }
+
+    private void SetInfo(int leagueToUnlock, ItemLockStatus lockStatus, string ownedInfo, bool canUnlock) =>
+        View.SetInfoLabelText(
+            lockStatus switch
+            {
+                ItemLockStatus.Unlocked => ownedInfo,
+                ItemLockStatus.LockedByLeague => LocKeys.GetPvpLeagueKey(leagueToUnlock).Localized(),
+                _ => (canUnlock ? LocKeys.InventoryKeys.ItemUnlock : LocKeys.InventoryKeys.ItemLocked).Localized(),
+            }
+        );
 }
 
 /// <summary>A weapon, a gadget or an armor, with its level and the cards towards its next step.</summary>
@@ -53,28 +87,22 @@ public abstract class UpgradableCollectionItemPresenter<TName> : LockableIventor
     protected UpgradableCollectionItemPresenter(
         IEquipmentCollectionItemView view,
         Sprite icon,
-        IDisplayedItem<TName> item,
+        IDisplayedInventoryItem<TName> item,
         Action<TName> itemSelectedHandler,
         AttentionTargetIdentity badge,
         IAttentionSource attentionSource
     )
-        : base(
-            view,
-            icon,
-            item,
-            itemSelectedHandler,
-            badge,
-            attentionSource,
-            ItemTexts.Level(item.Level),
-            canUnlock: item.CardsForLevelUp >= item.CardsRequiredForUnlock
-        )
+        : base(view, icon, item, itemSelectedHandler, badge, attentionSource)
     {
-        view.SetPowerLabelText($"{item.Power}");
-        if (item.LockStatus == ItemLockStatus.LockedByLeague)
-            return;
-        var required =
-            item.LockStatus == ItemLockStatus.Unlocked ? item.RequiredCardsForLevelUp : item.CardsRequiredForUnlock;
-        Nest(new InventoryCardsProgressPresenter(view.InventoryCardsProgressView, item.CardsForLevelUp, required));
+        SetStats(item.Grade, item.Power);
+        SetupPowerbarPresenter(
+            item.PvpLeagueToUnlock,
+            item.LockStatus,
+            item.RequiredCardsForLevelUp,
+            item.CardsRequiredForUnlock,
+            item.CardsForLevelUp,
+            item.Level
+        );
     }
 }
 
@@ -89,9 +117,9 @@ public abstract class ConsumableCollectionItemPresenter<TName> : LockableIventor
         AttentionTargetIdentity badge,
         IAttentionSource attentionSource
     )
-        : base(view, icon, item, itemSelectedHandler, badge, attentionSource, $"{item.Count}")
+        : base(view, icon, item, itemSelectedHandler, badge, attentionSource)
     {
-        view.SetPowerLabelText($"{item.Power}");
-        view.SwitchProgressBar(false);
+        SetStats(item.Grade, item.Power);
+        SetupWithoutCards(item, $"{item.Count}");
     }
 }

@@ -24,6 +24,7 @@ public abstract class ToggleItemView : View, IToggleItemView
     {
         Toggle = Add(Kit.Choice(Card).Fill());
         AttentionMarkerView = Add(new AttentionMarkerView());
+        Toggle.Switched += VisualizeSelection;
         Toggle.ValueChanged += isOn =>
         {
             if (isOn != lastValue)
@@ -44,4 +45,7 @@ public abstract class ToggleItemView : View, IToggleItemView
     public void SetSelected(bool isSelected) => Toggle.SetIsOnSilently(lastValue = isSelected);
 
     public void SetToggleGroup(ToggleGroup toggleGroup) => Toggle.Group = toggleGroup;
+
+    /// <summary>For a look beyond the card's bright rim.</summary>
+    protected virtual void VisualizeSelection(bool isSelected) { }
 }
