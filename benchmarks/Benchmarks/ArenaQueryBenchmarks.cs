@@ -48,9 +48,12 @@ public class ArenaQueryBenchmarks
     [Benchmark]
     public bool BakeSurface()
     {
-        var surface = arena.Add(new NavigationSurface());
+        var holder = SceneObject.Spawn("Holder");
+        holder.AddChild(arena);
+        var surface = holder.Add(new NavigationSurface());
         var isOnSurface = surface.SamplePosition(Vector3.Zero, 5, out _);
-        surface.DestroyComponent();
+        arena.SetParent(null, keepWorldPose: false);
+        holder.Destroy();
         world.RunFrame();
         return isOnSurface;
     }

@@ -53,7 +53,7 @@ public class ServerTickBenchmarks
     public void OpenRoom()
     {
         rooms = new RoomDirectory(new GameServerOptions(), clock, NullLogger.Instance, _ => { });
-        rooms.Open(new RoomSetup(Guid.NewGuid(), MapName.Tarnvale, Mode(), seats));
+        rooms.Open(new RoomSetup(Guid.NewGuid(), Mode(), seats));
         senders = [.. Enumerable.Range(0, Players).Select(player => (Join(seats[player]), RecordBatches(player)))];
         PlayEncoded(0, WarmUpTicks);
     }

@@ -32,8 +32,8 @@ internal static class Program
         using var window = new GameWindow(options.Window.Width, options.Window.Height, options.FullScreen);
         window.WaitsForMonitor = !window.IsSoftware;
         using var world = new World(TimeProvider.System);
+        world.AddModule(OpenStoredData(options.DataFolder));
         using var sound = SoundDevice.Open(SoundEngine.Current);
-        world.AddModule(new PersistentData(options.DataFolder));
         world.Hook(FramePhase.Draw, window.Draw);
         window.Pump();
 
@@ -54,6 +54,19 @@ internal static class Program
             window.Pump();
         }
         return 0;
+    }
+
+    private static PersistentData OpenStoredData(string folder)
+    {
+        try
+        {
+            return new PersistentData(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Going on with the defaults would overwrite the file, and with it the key to the player's account.
+            throw new DesktopException($"The preferences in '{folder}' cannot be read: {exception.Message}");
+        }
     }
 
     // Found out now, an unwritable folder costs the player one line instead of an evening's progress. The system lets

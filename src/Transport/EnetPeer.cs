@@ -24,7 +24,6 @@ public sealed unsafe class EnetPeer
 
     /// <summary>The slot's number, below the host's peer limit.</summary>
     public uint Id { get; }
-    public IPEndPoint EndPoint => Native->Address.ToEndPoint();
 
     /// <summary>Whether the other side has acknowledged anything, which it does only once it counts as connected too.</summary>
     public bool HasAcknowledged => Native->LastReceiveTime != 0;

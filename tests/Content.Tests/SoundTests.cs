@@ -2,6 +2,7 @@ using Tarnvale.Client.Match.Audio;
 using Tarnvale.Common;
 using Tarnvale.Content.Sounds;
 using Tarnvale.Engine.Audio;
+using Tarnvale.Engine.Scenes;
 using Tarnvale.TestSupport;
 
 namespace Tarnvale.Content.Tests;
@@ -36,7 +37,11 @@ public sealed class SoundTests : IDisposable
             AudioKeys.GetPrepareAttackKey(WeaponName.BasicBow),
         ];
 
-        Assert.DoesNotContain(events, name => !SoundEngine.Current.IsDefined(name));
+        using var unknown = new UnknownSoundEvents();
+        var source = SceneObject.Spawn("Source");
+        foreach (var name in events)
+            SoundEngine.Current.Post(name, source);
+        Assert.Empty(unknown.Warnings);
     }
 
     [Fact]

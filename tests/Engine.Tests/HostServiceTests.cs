@@ -18,7 +18,7 @@ public sealed class HostServiceTests
         input.Post(InputEvent.KeyUp(Key.R));
         input.Post(InputEvent.KeyDown(Key.Digit1));
         world.Frame();
-        Assert.Equal((true, false, true), (input.WasPressed(Key.R), input.IsHeld(Key.R), input.WasReleased(Key.R)));
+        Assert.Equal((true, false), (input.WasPressed(Key.R), input.IsHeld(Key.R)));
         Assert.False(input.IsHeld(Key.Digit1));
 
         world.Frame();

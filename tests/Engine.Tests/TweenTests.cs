@@ -50,9 +50,9 @@ public sealed class TweenTests : IDisposable
     public void Completing_ends_an_endless_loop_and_killing_does_not_complete()
     {
         var completions = 0;
-        To(3, 1).WithLoops(Tween.Endless).WithTarget(this).OnComplete(() => completions++);
+        var endless = To(3, 1).WithLoops(Tween.Endless).OnComplete(() => completions++);
         Sample(11);
-        Tweens.Kill(this, complete: true);
+        endless.Kill(complete: true);
         Assert.Equal((3, 1), (value, completions));
 
         var owner = SceneObject.Spawn("owner");

@@ -1,5 +1,6 @@
 using Tarnvale.Client.Match.Audio;
 using Tarnvale.Common;
+using Tarnvale.Engine.Audio;
 using static Tarnvale.Common.WeaponName;
 
 namespace Tarnvale.Content.Sounds;
@@ -112,7 +113,7 @@ internal static class WeaponSounds
                         cue.Play(lastRounds, volume: 1 - left / (2 * LowAmmoPercent));
                 }
             );
-            bank.On(AudioKeys.GetRemoteFireKey(gun.Weapon), cue => cue.Play(shot, volume: 0.7f, pitch: 0.94f));
+            bank.On(AudioKeys.GetRemoteFireKey(gun.Weapon), cue => cue.Play(shot, OthersVolume(cue), pitch: 0.94f));
 
             // Several weapons share an event, and the heavier the gun, the deeper its parts.
             var pitch = MathF.Sqrt(gun.Thump / 150);
@@ -120,6 +121,10 @@ internal static class WeaponSounds
             bank.On(AudioKeys.GetReloadEndKey(gun.Weapon), cue => cue.Play(magazineIn, pitch: pitch));
         }
     }
+
+    // The fight steps back for a player who is dead and choosing a character.
+    private static float OthersVolume(SoundCue cue) =>
+        cue.State(AudioKeys.StateGroup.CameraViewPlaymode) == AudioKeys.State.ViewPlaymodeSpectator ? 0.35f : 0.7f;
 
     /// <param name="Thump">The pitch of the blow.</param>
     /// <param name="Crack">The pitch of the report.</param>

@@ -4,6 +4,7 @@ using Skarnfield.Rendering;
 using Tarnvale.Engine;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Input;
+using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Platform;
 using static SDL.SDL3;
 using Texture = Tarnvale.Engine.Graphics.Texture;
@@ -86,7 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var (display, input) = (Display.Current, InputState.Current);
         var (width, height) = PixelSize;
-        display.Resize(width, height);
+        display.Resize(width, height, SafeArea(height));
         display.Dpi = SDL_GetWindowDisplayScale(window) * DpiAtScaleOne;
         display.ReadBatteryLevel = ReadBatteryLevel;
         translator.Measure(display.Size, SDL_GetWindowPixelDensity(window));
@@ -192,6 +193,15 @@ public sealed unsafe class GameWindow : IDisposable
             height,
             fullScreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags
         );
+    }
+
+    private Rect? SafeArea(int height)
+    {
+        SDL_Rect area;
+        if (!SDL_GetWindowSafeArea(window, &area) || area.w <= 0 || area.h <= 0)
+            return null;
+        var density = SDL_GetWindowPixelDensity(window);
+        return new(area.x * density, height - (area.y + area.h) * density, area.w * density, area.h * density);
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

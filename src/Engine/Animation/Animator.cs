@@ -63,8 +63,6 @@ public sealed class Animator : Component
     public void SetFloat(int parameter, float value, float dampTime, float deltaTime) =>
         parameters.Damp(parameter, value, dampTime, deltaTime);
 
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
-
     public void SetBool(int parameter, bool value) => parameters.Set(parameter, value ? 1 : 0);
 
     public void SetBool(string parameter, bool value) => SetBool(Hash(parameter), value);

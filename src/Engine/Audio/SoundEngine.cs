@@ -36,12 +36,7 @@ public sealed class SoundEngine
     /// <summary>True once any event is defined.</summary>
     public bool IsInitialized => events.Count > 0;
 
-    /// <summary>Names that were posted but never defined.</summary>
-    public IReadOnlySet<string> UnknownEvents => unknownEvents;
-
     public void Define(string eventName, Action<SoundCue> handler) => events[eventName] = handler;
-
-    public bool IsDefined(string eventName) => events.ContainsKey(eventName);
 
     public void Post(string eventName, SceneObject source)
     {

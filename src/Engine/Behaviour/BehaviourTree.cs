@@ -11,9 +11,6 @@ public sealed class BehaviourTree : Component
     private bool isTicking;
     private bool mustStop;
 
-    /// <summary>True from <see cref="Begin"/> until the root finishes or the tree is stopped.</summary>
-    public bool IsRunning => root is not null;
-
     internal int TickCount { get; private set; }
 
     /// <summary>Stops the tree that was running and loads another. Tasks hold state, so build them afresh each time.</summary>

@@ -15,8 +15,6 @@ internal sealed class FrameLoop(FrameClock clock, MainThreadQueue mainThread)
 
     public void Hook(FramePhase phase, Action step) => hooks[(int)phase] += step;
 
-    public void Unhook(FramePhase phase, Action step) => hooks[(int)phase] -= step;
-
     public void Enabled(Component component)
     {
         if (component.HasStarted)

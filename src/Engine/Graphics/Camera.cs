@@ -24,7 +24,6 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
     public float NearPlane { get; set; } = 0.2f;
     public float FarPlane { get; set; } = 600;
-    public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
     public DepthTextureMode DepthTextureMode { get; set; }
 

@@ -42,7 +42,6 @@ public enum MaterialProperty
 public sealed class Material(Look look = Look.Lit)
 {
     public Look Look { get; } = look;
-    public string Name { get; init; } = "";
 
     /// <summary>Multiplies the mesh's own colours.</summary>
     public Color Color { get; set; } = Color.White;

@@ -3,8 +3,6 @@ namespace Tarnvale.Engine.Graphics;
 /// <summary>A rectangle of whole screen pixels, from the bottom left.</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 {
-    public static PixelRect Everything => new(0, 0, short.MaxValue, short.MaxValue);
-
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public PixelRect Within(PixelRect other) =>

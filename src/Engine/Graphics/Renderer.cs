@@ -17,11 +17,8 @@ public abstract class Renderer : Component
     }
 
     /// <summary>This renderer's own material: reading it puts a private copy in place of a shared one.</summary>
-    public Material Material
-    {
-        get => SharedMaterial == ownMaterial ? ownMaterial : SharedMaterial = ownMaterial = SharedMaterial.Clone();
-        set => SharedMaterial = value;
-    }
+    public Material Material =>
+        SharedMaterial == ownMaterial ? ownMaterial : SharedMaterial = ownMaterial = SharedMaterial.Clone();
 
     /// <summary>A sphere that holds all that is drawn, where that is cheap to tell.</summary>
     internal virtual (Vector3 Center, float Radius)? Reach => null;

@@ -34,8 +34,6 @@ public sealed class Texture
 
     public ReadOnlySpan<Pixel> Pixels => pixels;
 
-    public Pixel GetPixel(int x, int y) => Contains(x, y) ? pixels[y * Width + x] : default;
-
     /// <summary>Writing outside the image does nothing.</summary>
     public void SetPixel(int x, int y, Pixel pixel)
     {

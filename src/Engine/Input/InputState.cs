@@ -52,13 +52,9 @@ public sealed class InputState
 
     public bool WasPressed(Key key) => keys.WasPressed((int)key);
 
-    public bool WasReleased(Key key) => keys.WasReleased((int)key);
-
     public bool IsHeld(MouseButton button) => mouseButtons.IsHeld((int)button);
 
     public bool WasPressed(MouseButton button) => mouseButtons.WasPressed((int)button);
-
-    public bool WasReleased(MouseButton button) => mouseButtons.WasReleased((int)button);
 
     private void BeginFrame()
     {
@@ -120,15 +116,12 @@ public sealed class InputState
     {
         private UInt128 held;
         private UInt128 pressed;
-        private UInt128 released;
 
         public bool IsHeld(int button) => (held & Bit(button)) != 0;
 
         public bool WasPressed(int button) => (pressed & Bit(button)) != 0;
 
-        public bool WasReleased(int button) => (released & Bit(button)) != 0;
-
-        public void BeginFrame() => pressed = released = 0;
+        public void BeginFrame() => pressed = 0;
 
         public void Set(int button, bool down)
         {
@@ -137,8 +130,6 @@ public sealed class InputState
             held ^= Bit(button);
             if (down)
                 pressed |= Bit(button);
-            else
-                released |= Bit(button);
         }
 
         private static UInt128 Bit(int button) => UInt128.One << button;

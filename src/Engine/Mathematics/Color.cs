@@ -7,7 +7,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
-    public static Color Clear => default;
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>
@@ -28,11 +27,4 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Vector4 ToVector() => new(R, G, B, A);
 
     public readonly Vector3 ToRgb() => new(R, G, B);
-
-    /// <summary>One byte per channel, red in the lowest.</summary>
-    public readonly uint Pack()
-    {
-        var v = Vector4.Clamp(ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return (uint)v.X | (uint)v.Y << 8 | (uint)v.Z << 16 | (uint)v.W << 24;
-    }
 }

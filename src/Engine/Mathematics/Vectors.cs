@@ -20,16 +20,11 @@ public static class Vectors
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Maths.Clamp01(t));
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Maths.Clamp01(t));
-
     public static Vector3 ClampLength(this Vector3 v, float max) =>
         v.LengthSquared() > max * max ? v.Normalized() * max : v;
 
     public static Vector2 ClampLength(this Vector2 v, float max) =>
         v.LengthSquared() > max * max ? v.Normalized() * max : v;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-        Vector3.DistanceSquared(from, to) <= maxStep * maxStep ? to : from + (to - from).Normalized() * maxStep;
 
     public static Vector3 ProjectOnPlane(this Vector3 v, Vector3 normal)
     {
@@ -48,8 +43,4 @@ public static class Vectors
     /// <summary>Around the up axis, a turn to the right is positive.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
-
-    /// <summary>Anticlockwise is positive.</summary>
-    public static float SignedAngle(Vector2 from, Vector2 to) =>
-        SignedAngle(new Vector3(from, 0), new Vector3(to, 0), Vector3.UnitZ);
 }

@@ -66,13 +66,6 @@ internal sealed class BroadPhase
         tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
     }
 
-    /// <summary>Replaces the list's contents with the colliders that may lie on a ray.</summary>
-    public void Gather(Ray ray, LayerMask mask, List<Collider> found)
-    {
-        var sink = Prepare(mask, found);
-        tree.Query(ref sink, ray.Origin, ray.Direction);
-    }
-
     /// <summary>Like <see cref="Gather(Bounds, LayerMask, List{Collider})"/>, for what can stop a mover: no trigger and no part of itself.</summary>
     public void GatherObstacles(Bounds bounds, LayerMask mask, SceneObject mover, List<Collider> found)
     {

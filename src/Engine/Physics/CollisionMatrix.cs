@@ -9,8 +9,6 @@ public sealed class CollisionMatrix
 
     private readonly LayerMask[] rows = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
 
-    public bool Collide(int layer, int other) => rows[layer].Contains(other);
-
     /// <summary>Every layer that collides with the given one.</summary>
     public LayerMask MaskOf(int layer) => rows[layer];
 

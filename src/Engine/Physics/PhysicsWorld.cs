@@ -39,27 +39,6 @@ public sealed class PhysicsWorld
     public bool Linecast(Vector3 from, Vector3 to, LayerMask mask, out RayHit hit) =>
         Raycast(new Ray(from, to - from), Vector3.Distance(from, to), mask, out hit);
 
-    /// <summary>Fills a buffer with the nearest hits, nearest first, and says how many there are.</summary>
-    public int RaycastAll(Ray ray, float maxDistance, LayerMask mask, Span<RayHit> hits)
-    {
-        var count = 0;
-        BroadPhase.Gather(ray, mask, nearby);
-        foreach (var collider in nearby)
-        {
-            if (!collider.Raycast(ray, maxDistance, out var hit))
-                continue;
-            var place = count;
-            while (place > 0 && hits[place - 1].Distance > hit.Distance)
-                place--;
-            if (place == hits.Length)
-                continue;
-            count = Math.Min(count + 1, hits.Length);
-            hits[place..(count - 1)].CopyTo(hits[(place + 1)..]);
-            hits[place] = hit;
-        }
-        return count;
-    }
-
     public bool SphereCast(Ray ray, float radius, float maxDistance, LayerMask mask, out RayHit hit) =>
         Sweep(Solid.Sphere(ray.Origin, radius), ray.Direction, maxDistance, mask, out hit);
 

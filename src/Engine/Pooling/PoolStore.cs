@@ -32,12 +32,6 @@ internal sealed class PoolStore
             member.TakeBack();
     }
 
-    public void DespawnAll()
-    {
-        foreach (var template in pools.Keys.ToArray())
-            DespawnAll(template);
-    }
-
     public void DestroyIdle(Template template)
     {
         // They leave the pool now, so that none is handed out in the frame that it has left.

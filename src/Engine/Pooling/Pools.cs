@@ -75,6 +75,4 @@ public static class Pools
 
     /// <summary>Destroys the objects of a pool that are not in use.</summary>
     public static void DestroyIdle(Template template) => Store.DestroyIdle(template);
-
-    public static void DespawnAll() => Store.DespawnAll();
 }

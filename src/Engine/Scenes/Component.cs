@@ -11,7 +11,6 @@ public abstract class Component
     private SceneObject? host;
     private bool enabled = true;
     private bool created;
-    private bool removed;
 
     public SceneObject Object => host ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
     public bool IsAttached => host is not null;
@@ -29,8 +28,8 @@ public abstract class Component
     /// <summary>True between <see cref="OnEnabled"/> and <see cref="OnDisabled"/>.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
-    /// <summary>False once the component or its object has been destroyed.</summary>
-    public bool IsAlive => !removed && host?.IsAlive != false;
+    /// <summary>False once its object has been destroyed.</summary>
+    public bool IsAlive => host?.IsAlive != false;
 
     /// <summary>Components with a lower order are updated earlier.</summary>
     public virtual int UpdateOrder => 0;
@@ -42,9 +41,6 @@ public abstract class Component
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Current.Loop.Routines.Start(this, steps);
 
     public void StopRoutines() => World.Current.Loop.Routines.StopAllOf(this);
-
-    /// <summary>Takes this component, and not its object, away at the end of the frame.</summary>
-    public void DestroyComponent() => World.Current.Scenes.Doom(this);
 
     /// <summary>Once, when the object is first active in a scene, even if this component is disabled.</summary>
     protected virtual void OnCreated() { }
@@ -105,12 +101,5 @@ public abstract class Component
         SyncEnabled();
         if (created)
             GuardedCalls.Call(static c => c.OnDestroyed(), this);
-    }
-
-    internal void DestroyNow()
-    {
-        RunDestroyed();
-        removed = true;
-        host?.Remove(this);
     }
 }

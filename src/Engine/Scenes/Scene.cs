@@ -7,7 +7,7 @@ public sealed class Scene
 
     public string Name { get; }
     public World World { get; }
-    public bool IsLoaded { get; internal set; } = true;
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

@@ -7,8 +7,8 @@ public sealed class SceneManager
 {
     private readonly World world;
     private readonly List<Scene> loaded = [];
-    private readonly Queue<SceneObject> doomedObjects = new();
-    private readonly Queue<Component> doomedComponents = new();
+    private readonly Queue<SceneObject> doomed = new();
+
     private readonly Queue<Action> changes = new();
 
     internal SceneManager(World world)
@@ -54,9 +54,7 @@ public sealed class SceneManager
             return scene;
         });
 
-    internal void Doom(SceneObject target) => doomedObjects.Enqueue(target);
-
-    internal void Doom(Component target) => doomedComponents.Enqueue(target);
+    internal void Doom(SceneObject target) => doomed.Enqueue(target);
 
     internal void FinishFrame()
     {
@@ -94,18 +92,13 @@ public sealed class SceneManager
         while (scene.RootList.Count > 0)
             scene.RootList[^1].DestroyNow();
         DestroyDoomed();
-        scene.IsLoaded = false;
+
         loaded.Remove(scene);
     }
 
     private void DestroyDoomed()
     {
-        while (doomedComponents.Count + doomedObjects.Count > 0)
-        {
-            if (doomedComponents.TryDequeue(out var component))
-                component.DestroyNow();
-            else
-                doomedObjects.Dequeue().DestroyNow();
-        }
+        while (doomed.TryDequeue(out var target))
+            target.DestroyNow();
     }
 }

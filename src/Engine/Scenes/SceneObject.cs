@@ -53,9 +53,8 @@ public class SceneObject(string name = "Object") : SpatialNode
 
     private List<SceneObject>? Siblings => Parent?.ChildList ?? Scene?.RootList;
 
-    /// <summary>Makes an object that is placed at once: under a parent, or else in the active scene.</summary>
-    public static SceneObject Spawn(string name, SceneObject? parent = null) =>
-        parent?.AddChild(name) ?? World.Current.Scenes.Active.Add(new SceneObject(name));
+    /// <summary>Makes an object that is placed at once, in the active scene.</summary>
+    public static SceneObject Spawn(string name) => World.Current.Scenes.Active.Add(new SceneObject(name));
 
     public SceneObject AddChild(string name, Vector3 localPosition = default) =>
         AddChild(new SceneObject(name) { LocalPosition = localPosition, Layer = Layer });
@@ -165,8 +164,6 @@ public class SceneObject(string name = "Object") : SpatialNode
             Deactivations++;
         return true;
     }
-
-    internal void Remove(Component component) => components.Remove(component);
 
     internal void DestroyNow()
     {

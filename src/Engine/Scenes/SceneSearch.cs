@@ -53,14 +53,6 @@ public static class SceneSearch
     public static IEnumerable<SceneObject> SelfAndDescendants(this SceneObject node) =>
         node.Children.SelectMany(SelfAndDescendants).Prepend(node);
 
-    public static SceneObject? FindDescendant(this SceneObject node, string name)
-    {
-        SceneObject? match = null;
-        for (var i = 0; match is null && i < node.Children.Count; i++)
-            match = node.Children[i].Name == name ? node.Children[i] : node.Children[i].FindDescendant(name);
-        return match;
-    }
-
     public static IEnumerable<T> FindAll<T>(this Scene scene, bool includeInactive = false)
         where T : class =>
         scene

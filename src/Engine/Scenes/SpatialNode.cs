@@ -13,7 +13,6 @@ public abstract class SpatialNode
     private Quaternion rotation;
     private Vector3 scale;
     private bool stale = true;
-    private int poseVersion;
 
     private protected SpatialNode() { }
 
@@ -96,16 +95,6 @@ public abstract class SpatialNode
         }
     }
 
-    /// <summary>Differs from an earlier reading if the world pose may have changed since.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            Refresh();
-            return poseVersion;
-        }
-    }
-
     public Vector3 EulerAngles
     {
         get => Rotation.ToEuler();
@@ -116,11 +105,7 @@ public abstract class SpatialNode
         get => localRotation.ToEuler();
         set => LocalRotation = Rotations.Euler(value);
     }
-    public Vector3 Forward
-    {
-        get => Rotation.Rotate(Vectors.Forward);
-        set => Rotation = Rotations.Look(value);
-    }
+    public Vector3 Forward => Rotation.Rotate(Vectors.Forward);
     public Vector3 Right => Rotation.Rotate(Vectors.Right);
     public Vector3 Up => Rotation.Rotate(Vectors.Up);
 
@@ -128,13 +113,6 @@ public abstract class SpatialNode
     private protected List<SceneObject> ChildList { get; } = [];
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
-
-    /// <summary>Turns +z towards a point; does nothing when the point is here.</summary>
-    public void LookAt(Vector3 point)
-    {
-        if ((point - Position).Normalized() is var direction && direction != default)
-            Forward = direction;
-    }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
@@ -196,6 +174,5 @@ public abstract class SpatialNode
             (localToWorld, rotation, scale) = (local, localRotation, localScale);
         }
         stale = false;
-        poseVersion++;
     }
 }

@@ -25,9 +25,6 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
 
-    /// <summary>Raised once, at the start of disposal, while every object still exists.</summary>
-    public event Action? Quitting;
-
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
     public static bool Exists => current is not null;
 
@@ -62,8 +59,6 @@ public sealed class World : IDisposable
 
     public void Hook(FramePhase phase, Action step) => Loop.Hook(phase, step);
 
-    public void Unhook(FramePhase phase, Action step) => Loop.Unhook(phase, step);
-
     public void RunFrame()
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
@@ -76,7 +71,7 @@ public sealed class World : IDisposable
         if (IsQuitting)
             return;
         IsQuitting = true;
-        Quitting.InvokeEach();
+
         Scenes.DestroyAll();
         for (var i = modules.Count - 1; i >= 0; i--)
             if (modules.GetAt(i).Value is IDisposable module)

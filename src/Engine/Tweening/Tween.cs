@@ -37,16 +37,14 @@ public abstract class Tween : IDisposable
     internal bool IsListed { get; set; }
     internal bool IsReusable { get; set; }
     internal Ease Ease { get; set; }
-    internal Curve? EaseCurve { get; set; }
+
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopStyle LoopStyle { get; set; }
-    internal object? Target { get; set; }
+
     internal SceneObject? Lifetime { get; set; }
-    internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
+
     internal Action? Completed { get; set; }
-    internal Action? Killed { get; set; }
 
     /// <summary>Delay and all loops; an endless tween counts one loop.</summary>
     internal float Length => Delay + Duration * Math.Max(Loops, 1);
@@ -81,9 +79,11 @@ public abstract class Tween : IDisposable
         Play();
     }
 
-    /// <summary>Jumps to the end; an endless loop jumps to the end of its first pass.</summary>
-    /// <param name="withCallbacks">Whether the callbacks inside a sequence run too; its own completion always does.</param>
-    public void Complete(bool withCallbacks = false)
+    /// <summary>
+    /// Jumps to the end, or for an endless loop to the end of its first pass. Its own completion callback runs; the
+    /// callbacks inside a sequence do not.
+    /// </summary>
+    public void Complete()
     {
         if (!IsAlive || IsComplete)
             return;
@@ -91,7 +91,7 @@ public abstract class Tween : IDisposable
         var loops = Loops;
         if (loops == Endless)
             (Loops, cycle) = (1, 0);
-        GoTo(float.PositiveInfinity, ownCallbacks: true, withCallbacks);
+        GoTo(float.PositiveInfinity, ownCallbacks: true, innerCallbacks: false);
         Loops = loops;
     }
 
@@ -103,7 +103,6 @@ public abstract class Tween : IDisposable
             return;
         IsAlive = false;
         Interruptions++;
-        Killed.InvokeEach();
     }
 
     void IDisposable.Dispose() => Kill();
@@ -134,7 +133,6 @@ public abstract class Tween : IDisposable
         {
             started = true;
             CaptureStart();
-            Started.InvokeEach();
         }
 
         var done = Loops != Endless && time >= Duration * Loops;
@@ -153,8 +151,7 @@ public abstract class Tween : IDisposable
         }
         if (mark == Interruptions)
             ShowCycle(done || Duration == 0 ? 1 : time / Duration - cycle, innerCallbacks);
-        if (mark == Interruptions)
-            Updated.InvokeEach();
+
         if (mark != Interruptions)
             return;
 
@@ -179,6 +176,6 @@ public abstract class Tween : IDisposable
     {
         if (LoopStyle == LoopStyle.BackAndForth && cycle % 2 == 1)
             progress = 1 - progress;
-        Show(EaseCurve?.Evaluate(progress) ?? Ease.Evaluate(progress), callbacks);
+        Show(Ease.Evaluate(progress), callbacks);
     }
 }

@@ -10,14 +10,7 @@ public static class TweenOptions
     public static T WithEase<T>(this T tween, Ease ease)
         where T : Tween
     {
-        (tween.Ease, tween.EaseCurve) = (ease, null);
-        return tween;
-    }
-
-    public static T WithEase<T>(this T tween, Curve curve)
-        where T : Tween
-    {
-        tween.EaseCurve = curve;
+        tween.Ease = ease;
         return tween;
     }
 
@@ -36,20 +29,12 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Names what <see cref="Tweens.Kill"/> finds this tween by.</summary>
-    public static T WithTarget<T>(this T tween, object target)
-        where T : Tween
-    {
-        tween.Target = target;
-        return tween;
-    }
-
-    /// <summary>Kills the tween when the object is destroyed, and makes the object its target if it has none.</summary>
+    /// <summary>Kills the tween when the object is destroyed, or by <see cref="Tweens.Kill"/>.</summary>
     public static T OwnedBy<T>(this T tween, SceneObject owner)
         where T : Tween
     {
         tween.Lifetime = owner;
-        tween.Target ??= owner;
+
         return tween;
     }
 
@@ -68,32 +53,10 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Runs the first time the tween takes effect. Like the other callbacks, it replaces an earlier one.</summary>
-    public static T OnStart<T>(this T tween, Action? callback)
-        where T : Tween
-    {
-        tween.Started = callback;
-        return tween;
-    }
-
-    public static T OnUpdate<T>(this T tween, Action? callback)
-        where T : Tween
-    {
-        tween.Updated = callback;
-        return tween;
-    }
-
     public static T OnComplete<T>(this T tween, Action? callback)
         where T : Tween
     {
         tween.Completed = callback;
-        return tween;
-    }
-
-    public static T OnKill<T>(this T tween, Action? callback)
-        where T : Tween
-    {
-        tween.Killed = callback;
         return tween;
     }
 }

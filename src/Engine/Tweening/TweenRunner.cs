@@ -18,11 +18,11 @@ internal sealed class TweenRunner
         tweens.Add(tween);
     }
 
-    public void Kill(object target, bool complete)
+    public void Kill(SceneObject owner)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
-            if (tweens[i] is { IsNested: false } tween && tween.Target == target)
-                tween.Kill(complete);
+            if (tweens[i] is { IsNested: false } tween && tween.Lifetime == owner)
+                tween.Kill();
     }
 
     private void Advance()

@@ -12,9 +12,8 @@ public static class Tweens
     public static Sequence After(float seconds, Action callback) =>
         Sequence().AppendInterval(seconds).OnComplete(callback);
 
-    /// <summary>Kills every playing tween of a target.</summary>
-    public static void Kill(object target, bool complete = false) =>
-        World.Current.Module<TweenRunner>().Kill(target, complete);
+    /// <summary>Kills every playing tween that the object owns.</summary>
+    public static void Kill(SceneObject owner) => World.Current.Module<TweenRunner>().Kill(owner);
 
     /// <summary>Reports values between two given ones.</summary>
     public static ValueTween<float> Between(float from, float to, float seconds, Action<float> write) =>
@@ -22,16 +21,6 @@ public static class Tweens
 
     public static ValueTween<float> To(Func<float> read, Action<float> write, float end, float seconds) =>
         new(read, write, end, seconds, float.Lerp, static (a, b) => a + b);
-
-    public static ValueTween<int> To(Func<int> read, Action<int> write, int end, float seconds) =>
-        new(
-            read,
-            write,
-            end,
-            seconds,
-            static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)),
-            static (a, b) => a + b
-        );
 
     public static ValueTween<Vector2> To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
         new(read, write, end, seconds, Vector2.Lerp, Vector2.Add);
@@ -49,27 +38,14 @@ public static class Tweens
     public static ValueTween<Color> To(Func<Color> read, Action<Color> write, Color end, float seconds) =>
         new(read, write, end, seconds, Color.Lerp, static (a, b) => Color.From(a.ToVector() + b.ToVector()));
 
-    public static ValueTween<Vector3> TweenPosition(this SceneObject node, Vector3 end, float seconds) =>
-        To(() => node.Position, value => node.Position = value, end, seconds).OwnedBy(node);
-
-    public static ValueTween<Vector3> TweenLocalPosition(this SceneObject node, Vector3 end, float seconds) =>
-        To(() => node.LocalPosition, value => node.LocalPosition = value, end, seconds).OwnedBy(node);
-
     public static ValueTween<Vector3> TweenScale(this SceneObject node, Vector3 end, float seconds) =>
         To(() => node.LocalScale, value => node.LocalScale = value, end, seconds).OwnedBy(node);
 
     public static ValueTween<Vector3> TweenScale(this SceneObject node, float end, float seconds) =>
         node.TweenScale(new Vector3(end), seconds);
 
-    public static ValueTween<Quaternion> TweenRotation(this SceneObject node, Quaternion end, float seconds) =>
-        To(() => node.Rotation, value => node.Rotation = value, end, seconds).OwnedBy(node);
-
     public static ValueTween<Quaternion> TweenLocalRotation(this SceneObject node, Quaternion end, float seconds) =>
         To(() => node.LocalRotation, value => node.LocalRotation = value, end, seconds).OwnedBy(node);
-
-    /// <summary>Turns angle by angle, so it can go the long way round or spin more than once.</summary>
-    public static ValueTween<Vector3> TweenLocalEulerAngles(this SceneObject node, Vector3 end, float seconds) =>
-        To(() => node.LocalEulerAngles, value => node.LocalEulerAngles = value, end, seconds).OwnedBy(node);
 
     /// <summary>Moves on a Catmull-Rom curve from where the object then is through the given world points.</summary>
     public static ValueTween<float> TweenPath(this SceneObject node, IReadOnlyList<Vector3> points, float seconds)

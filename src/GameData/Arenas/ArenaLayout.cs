@@ -72,16 +72,6 @@ public sealed class ArenaLayout
             ),
         ];
 
-    /// <summary>The three places on the lanes, outside a zone, from which it is best entered.</summary>
-    public IReadOnlyList<Vector3> ApproachesOf(CaptureZone zone) =>
-        [
-            .. LanesOf(TeamNo.First)
-                .SelectMany(lane => lane)
-                .Where(point => Vector3.Distance(point, zone.Center) > zone.Radius)
-                .OrderBy(point => Vector3.Distance(point, zone.Center))
-                .Take(3),
-        ];
-
     public IReadOnlyList<SniperSpot> SniperSpotsOf(TeamNo team) =>
         [
             .. HalfSniperSpots.Select(spot => new SniperSpot(

@@ -24,7 +24,7 @@ public sealed class GameServer : IDisposable
 
     public GameServer(GameServerOptions options, TimeProvider time, ILogger log)
     {
-        host = EnetHost.Listen(new IPEndPoint(IPAddress.Loopback, options.Port), PeerLimit, ChannelCount, time);
+        host = EnetHost.Listen(new IPEndPoint(IPAddress.Loopback, port: 0), PeerLimit, ChannelCount, time);
         EndPoint = host.LocalEndPoint;
         rooms = new RoomDirectory(options, time, log, report => MatchFinished?.Invoke(report));
     }

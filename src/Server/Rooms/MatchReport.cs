@@ -7,7 +7,6 @@ namespace Tarnvale.Server.Rooms;
 /// <summary>How a room ended. Both collections are keyed by the ids of the seats, bots included.</summary>
 public sealed record MatchReport(
     RoomId RoomId,
-    MapName Map,
     MatchModeName Mode,
     MatchResults Results,
     IReadOnlyDictionary<Guid, BattleRecord> Records
@@ -43,9 +42,7 @@ public sealed class BattleRecord
 /// <param name="Character">What the killer was playing.</param>
 /// <param name="Series">This kill's number among the killer's kills since their last death.</param>
 public sealed record KillRecord(
-    int Tick,
     CharacterName Character,
-    CharacterName Victim,
     EntityRef Source,
     DamageProps Props,
     bool WasAiming,

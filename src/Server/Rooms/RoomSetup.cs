@@ -7,4 +7,4 @@ namespace Tarnvale.Server.Rooms;
 public sealed record Seat(PlayerInfo Player, TeamNo Team, bool IsBot = false);
 
 /// <summary>A match as matchmaking has arranged it. The seats get the entity ids 1, 2, 3... in their order.</summary>
-public sealed record RoomSetup(RoomId Id, MapName Map, IMatchModeInfo Mode, IReadOnlyList<Seat> Seats);
+public sealed record RoomSetup(RoomId Id, IMatchModeInfo Mode, IReadOnlyList<Seat> Seats);

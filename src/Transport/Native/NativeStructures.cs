@@ -37,9 +37,6 @@ internal struct NativePeer
     [FieldOffset(26)]
     public ushort IncomingPeerId;
 
-    [FieldOffset(36)]
-    public NativeAddress Address;
-
     [FieldOffset(108)]
     public uint LastReceiveTime;
 

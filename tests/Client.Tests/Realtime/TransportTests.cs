@@ -42,7 +42,6 @@ public sealed class TransportTests : IDisposable
         Assert.InRange(client.RoundTripTimeMs, 200, 240);
         Assert.InRange(client.LastRoundTripTimeMs, 200, 240);
         Assert.InRange(client.RoundTripTimeVarianceMs, 0, 20);
-        Assert.Equal(IPAddress.Loopback, peer!.EndPoint.Address);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Entities;
 using Tarnvale.Common.Realtime.Entities.Weapon;
 using Tarnvale.Engine.Scenes;
+using Tarnvale.TestSupport;
 
 namespace Tarnvale.Client.Tests.Skills;
 

@@ -4,6 +4,7 @@ using Tarnvale.Client.UI.Look;
 using Tarnvale.Common;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
+using Tarnvale.TestSupport;
 
 namespace Tarnvale.Client.Tests.UI;
 

@@ -1,8 +1,8 @@
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Common;
-using Tarnvale.Engine.Audio;
 using Tarnvale.Engine.Input;
 using Tarnvale.Playtest;
+using Tarnvale.TestSupport;
 
 namespace Tarnvale.Client.Tests.Weapons;
 
@@ -11,6 +11,7 @@ public sealed class BattleSoundTests
     [Fact]
     public void Steps_shots_and_hits_stand_out_from_the_quiet_and_nothing_clips()
     {
+        using var unknown = new UnknownSoundEvents();
         using var range = new FiringRange(WeaponName.MachinegunLMG);
         var rig = range.Rig;
         using var recorder = new SoundRecorder(rig);
@@ -34,6 +35,6 @@ public sealed class BattleSoundTests
             rig.Run(3);
         }
 
-        Assert.Empty(SoundEngine.Current.UnknownEvents);
+        Assert.Empty(unknown.Warnings);
     }
 }

@@ -69,7 +69,7 @@ internal sealed class FiringRange : IDisposable
 
         server = new GameServer(new() { Seed = 1, Developer = true }, Rig.Clock, NullLogger.Instance);
         Rig.FrameEnded += server.Step;
-        server.OpenRoom(new(Guid.NewGuid(), Map, Duel(), seats));
+        server.OpenRoom(new(Guid.NewGuid(), Duel(), seats));
         LoadScene();
 
         Enemy = new(server.EndPoint, seats[1].Player.Id, enemy.Name);

@@ -82,21 +82,18 @@ public sealed class BehaviourTreeTests : IDisposable
 
         aim.Result = Failure;
         Assert.Equal("aim -aim -strafe", Tick());
-        Assert.False(tree.IsRunning);
+        Assert.Equal("", Tick());
     }
 
     [Fact]
-    public void A_counted_repeater_of_pauses_takes_their_game_time()
+    public void Pauses_in_a_row_take_their_game_time()
     {
-        tree.Begin(new Repeater(new Pause(0.95f)) { Count = 2 });
-        var ticks = 0;
-        for (; tree.IsRunning && ticks < 100; ticks++)
-        {
-            Tick();
+        tree.Begin(new Sequence(new Pause(0.95f), new Pause(0.95f), Act("go")));
+        var ticks = 1;
+        for (; Tick() == "" && ticks < 100; ticks++)
             world.Frame(0.1f);
-        }
 
-        Assert.Equal(22, ticks);
+        Assert.Equal(21, ticks);
     }
 
     [Fact]

@@ -29,7 +29,6 @@ public sealed class MeshKitTests
         ["box"] = (kit => kit.Box(default, new(1, 2, 3), Red, euler: new(10, 20, 30)), 6),
         ["box bevelled to a third"] = (kit => kit.Box(default, new(3), Red, bevel: 1), 1 + 6 + 12 / 2f + 8 / 6f),
         ["pyramid"] = (kit => kit.Box(default, new(2, 3, 2), Red, top: Vector2.Zero), 4),
-        ["wedge"] = (kit => kit.Wedge(default, new(1, 2, 3), Red), 3),
         ["beam"] = (kit => kit.Beam(default, new(0, 3, 4), 1, 2, Red), 10),
         ["clockwise hollow outline"] = (kit => kit.Extrude(Bracket, 2, Red), 14),
         ["limb along x"] = (kit => kit.Limb(default, new(3, 0, 0), 1, 1, Red, sides: 4), 6),

@@ -49,8 +49,7 @@ public sealed class ViewTests : IDisposable
         var peeking = Place(new(8.1f, 1, 20));
         var behindWall = Place(new(0, 1, 20));
         Place(new(0, 1, -5));
-        Place(new(1, 1, 5)).Object.Layer = 3;
-        camera.VisibleLayers = ~LayerMask.Of(3);
+
         var stage = world.World.Scenes.Active.Add(new Canvas()).AddChild(new Element());
         stage.Add(new InterfaceStage());
         Place(new(0, 1, 3)).Object.SetParent(stage, keepWorldPose: true);
@@ -71,7 +70,7 @@ public sealed class ViewTests : IDisposable
     {
         camera.Enabled = false;
         var flash = SceneObject.Spawn("Blast").Add(new ParticleSystem(new() { Burst = 3, Lifetime = 0.1f }));
-        var smoke = flash
+        flash
             .Object.AddChild("Smoke")
             .Add(
                 new ParticleSystem(
@@ -86,8 +85,7 @@ public sealed class ViewTests : IDisposable
         Assert.True(flash.IsPlaying);
 
         world.Run(2);
-        Assert.Equal(0, flash.ParticleCount);
-        Assert.InRange(smoke.ParticleCount, 14, 16);
+        Assert.InRange(CountParticles(), 14, 16);
         flash.StopEmitting();
         world.Run(0.3f);
         Assert.True(flash.IsPlaying);
@@ -97,9 +95,17 @@ public sealed class ViewTests : IDisposable
         flash.Object.SetActive(false);
         flash.Object.SetActive(true);
         world.Frame();
-        Assert.Equal(3, flash.ParticleCount);
+        Assert.Equal(3, CountParticles());
         flash.Clear();
-        Assert.Equal(0, flash.ParticleCount);
+        Assert.Equal(0, CountParticles());
+
+        int CountParticles()
+        {
+            camera.Enabled = true;
+            Visuals.Current.FillFromCamera(list);
+            camera.Enabled = false;
+            return list.QuadCorners.Length / 4;
+        }
     }
 
     [Fact]

@@ -131,18 +131,6 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void A_full_buffer_holds_the_nearest_hits_in_order()
-    {
-        foreach (var z in (int[])[12, 4, 16, 2, 8, 30])
-            Level.Place(new SphereCollider(), new(0, 0, z));
-        var hits = new RayHit[3];
-
-        Assert.Equal(3, Physics.RaycastAll(Ahead, 20, LayerMask.All, hits));
-        Assert.Equal([1.5f, 3.5f, 7.5f], hits.Select(hit => hit.Distance));
-        Assert.Equal(5, Physics.RaycastAll(Ahead, 20, LayerMask.All, new RayHit[10]));
-    }
-
-    [Fact]
     public void An_overlap_goes_by_shapes_rather_than_bounds()
     {
         var around = Level.Block(new(-9), new(9));

@@ -23,7 +23,7 @@ public sealed class DrawingTests : IDisposable
             new Element { Opacity = 0.5f }
                 .Size(60)
                 .At(Anchor.BottomLeft)
-                .Clipped()
+                .With(new RectMask())
                 .With(image)
         );
         screen.Show(new Image().Size(100)).Position = new(0, 0, -100);

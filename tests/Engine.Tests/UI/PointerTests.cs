@@ -21,10 +21,10 @@ public sealed class PointerTests : IDisposable
         screen.Show(new Element("floor").Fill().Solid());
         screen.Show(
             Box(200, 200)
-                .Clipped()
+                .With(new RectMask())
                 .With(
                     Box(180, 400)
-                        .Clipped()
+                        .With(new RectMask())
                         .With(
                             new Element("item") { Opacity = 0 }
                                 .Size(300)
@@ -148,7 +148,7 @@ public sealed class PointerTests : IDisposable
         a.SetIsOnSilently(true);
         group.SetAllOff();
         Assert.Equal("AaBBa", log);
-        Assert.Null(group.Active);
+        Assert.False(a.IsOn || b.IsOn);
     }
 
     [Fact]

@@ -156,19 +156,10 @@ public sealed class SettlementTests
         record.Kills.AddRange(
             Enumerable
                 .Range(1, kills)
-                .Select(series => new KillRecord(
-                    series,
-                    CharacterName.Heavy,
-                    CharacterName.Scout,
-                    default,
-                    DamageProps.Normal,
-                    false,
-                    series
-                ))
+                .Select(series => new KillRecord(CharacterName.Heavy, default, DamageProps.Normal, false, series))
         );
         return new(
             Guid.NewGuid(),
-            MapName.Farm,
             MatchModeName.Domination,
             results,
             new Dictionary<Guid, BattleRecord> { [id] = record }

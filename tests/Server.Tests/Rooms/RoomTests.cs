@@ -276,7 +276,7 @@ public sealed class RoomTests
     {
         using var server = new GameServer(new GameServerOptions(), TimeProvider.System, NullLogger.Instance);
         server.Start();
-        server.OpenRoom(new RoomSetup(Guid.NewGuid(), MapName.Tarnvale, Mode(), seats));
+        server.OpenRoom(new RoomSetup(Guid.NewGuid(), Mode(), seats));
         using var host = EnetHost.CreateClient(TimeProvider.System);
         var peer = host.Connect(server.EndPoint, 4);
         var received = new HashSet<(NetworkDataCode, int)>();
@@ -312,7 +312,7 @@ public sealed class RoomTests
     private RoomDirectory Open(GameServerOptions options)
     {
         var directory = new RoomDirectory(options, time, NullLogger.Instance, reports.Add);
-        directory.Open(new RoomSetup(Guid.NewGuid(), MapName.Tarnvale, Mode(seconds: 30), seats));
+        directory.Open(new RoomSetup(Guid.NewGuid(), Mode(seconds: 30), seats));
         return directory;
     }
 

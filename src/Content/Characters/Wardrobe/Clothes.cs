@@ -8,12 +8,12 @@ namespace Tarnvale.Content.Characters.Wardrobe;
 /// <summary>What covers the trunk and the limbs. Between them these make the body itself.</summary>
 internal static class Clothes
 {
-    /// <param name="hem">The height at which the shirt meets the trousers: 8 or 20.</param>
-    public static void Trunk(this Figure f, Color shirt, float hem = 8)
+    public static void Trunk(this Figure f, Color shirt)
     {
+        const float Hem = 8;
         using var trunk = f.OnBendingTrunk();
         f.Kit.Loft(
-            [.. f.Torso.Select(section => section.Y >= hem ? section with { Color = shirt } : section)],
+            [.. f.Torso.Select(section => section.Y >= Hem ? section with { Color = shirt } : section)],
             f.Livery.Cloth,
             Figure.TorsoSides,
             Figure.TorsoSquareness

@@ -65,7 +65,7 @@ public static class StatusVisuals
     private static Texture PaintHeat()
     {
         const int size = 32;
-        var texture = new Texture(size, size, "Heat");
+        var texture = new Texture(size, size, "Heat") { Repeats = true };
         for (var i = 0; i < size * size; i++)
         {
             var (x, y) = (i % size, i / size);

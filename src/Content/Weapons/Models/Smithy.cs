@@ -32,11 +32,11 @@ internal sealed class Smithy
         return this;
     }
 
-    public Smithy Block(Color color, float width, (float Z, float Y) from, (float Z, float Y) to, float x = 0)
+    public Smithy Block(Color color, float width, (float Z, float Y) from, (float Z, float Y) to)
     {
         var size = Vector3.Abs(new(width, to.Y - from.Y, to.Z - from.Z));
         var bevel = Math.Min(size.X, Math.Min(size.Y, size.Z)) < 4 ? 0 : 0.9f;
-        Kit.Box(new(x, (from.Y + to.Y) / 2, (from.Z + to.Z) / 2), size, color, bevel);
+        Kit.Box(new(0, (from.Y + to.Y) / 2, (from.Z + to.Z) / 2), size, color, bevel);
         return this;
     }
 

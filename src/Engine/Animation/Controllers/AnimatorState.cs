@@ -35,9 +35,9 @@ public sealed class AnimatorState
     public AnimatorState On(Condition condition, AnimatorState next, float fade = DefaultFade) =>
         Add(Exits, new Transition(next, condition, fade));
 
-    /// <summary>Goes on to another state once the motion has played through, provided that the condition holds.</summary>
-    public AnimatorState Then(AnimatorState next, float fade = DefaultFade, Condition? when = null) =>
-        Add(Endings, new Transition(next, when ?? Condition.Always, fade));
+    /// <summary>Goes on to another state once the motion has played through.</summary>
+    public AnimatorState Then(AnimatorState next, float fade = DefaultFade) =>
+        Add(Endings, new Transition(next, Condition.Always, fade));
 
     private AnimatorState Add(List<Transition> transitions, Transition transition)
     {

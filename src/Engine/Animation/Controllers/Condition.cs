@@ -27,8 +27,6 @@ public sealed class Condition
 
     public static Condition Above(string name, float limit) => new(new Test(name, limit, IsAbove: true));
 
-    public static Condition Below(string name, float limit) => new(new Test(name, limit, IsAbove: false));
-
     public static Condition operator &(Condition first, Condition second) => new([.. first.tests, .. second.tests]);
 
     internal bool Holds(AnimatorParameters parameters)

@@ -9,9 +9,6 @@ public abstract class PoseSolver : Component
 {
     private protected PoseSolver() { }
 
-    /// <summary>From 0, which leaves the animated pose alone, to 1.</summary>
-    public float Weight { get; set; } = 1;
-
     /// <summary>A float parameter by which clips take the bones back: at 1 the solver lets go, as a hand does to reload.</summary>
     public string? ReleaseParameter { get; init; }
 
@@ -23,7 +20,7 @@ public abstract class PoseSolver : Component
     /// <summary>Solves now. Frames do it by themselves; a pose that was sampled by hand needs the call.</summary>
     public void Apply()
     {
-        var weight = Maths.Clamp01(Weight * (ReleaseParameter is null ? 1 : 1 - Animator.GetFloat(ReleaseParameter)));
+        var weight = ReleaseParameter is null ? 1 : Maths.Clamp01(1 - Animator.GetFloat(ReleaseParameter));
         if (weight > 0)
             Solve(weight);
     }

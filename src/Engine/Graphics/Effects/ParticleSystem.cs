@@ -24,7 +24,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer, ILateUpdatab
     public ParticleStyle Style { get; } = style;
     public bool PlaysWhenEnabled { get; init; } = true;
     public float Duration => Style.Duration;
-    public int ParticleCount => particles.Count;
 
     /// <summary>True while anything is still to be emitted or any particle lives.</summary>
     public bool IsPlaying => Any(Object, static system => system.isEmitting || system.particles.Count > 0);

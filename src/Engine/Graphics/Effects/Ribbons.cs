@@ -57,16 +57,7 @@ public sealed class LineRenderer : RibbonRenderer
 {
     public List<Vector3> Points { get; } = [];
 
-    /// <summary>The points are in the object's space instead of the world's.</summary>
-    public bool IsLocal { get; init; }
-
-    internal override void Submit(SceneDrawList list)
-    {
-        Span<Vector3> points = stackalloc Vector3[Points.Count];
-        for (var i = 0; i < points.Length; i++)
-            points[i] = IsLocal ? Object.TransformPoint(Points[i]) : Points[i];
-        Submit(list, points);
-    }
+    internal override void Submit(SceneDrawList list) => Submit(list, CollectionsMarshal.AsSpan(Points));
 }
 
 /// <summary>The way that its object has come, starting at the object.</summary>
@@ -79,7 +70,6 @@ public sealed class TrailRenderer : RibbonRenderer, ILateUpdatable
 
     /// <summary>How many seconds of the way are shown.</summary>
     public float Lifetime { get; set; } = 0.3f;
-    public int PointCount => points.Count;
 
     public override int UpdateOrder => 1000;
 

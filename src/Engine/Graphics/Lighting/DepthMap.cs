@@ -16,7 +16,7 @@ internal sealed class DepthMap
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DepthMap(Vector3[] triangles, Vector3 direction, float cellSize)
     {
-        (Direction, CellSize) = (direction, cellSize);
+        Direction = direction;
         var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         toMap =
             Matrix4x4.CreateLookTo(Vector3.Zero, -direction, up) * Matrix4x4.CreateScale(1 / cellSize, 1 / cellSize, 1);
@@ -44,7 +44,6 @@ internal sealed class DepthMap
     }
 
     public Vector3 Direction { get; }
-    public float CellSize { get; }
 
     /// <summary>How far beyond the point the outermost surface lies; negative where nothing hides it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -3,7 +3,7 @@ using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Engine.Graphics.Modelling;
 
-/// <summary>Boxes, beams, wedges and extrusions.</summary>
+/// <summary>Boxes, beams and extrusions.</summary>
 public static class AngularShapes
 {
     /// <summary>12 triangles, or 44 with a bevel.</summary>
@@ -66,28 +66,13 @@ public static class AngularShapes
         Vector3 to,
         float width,
         float height,
-        Color color,
-        float bevel = 0
+        Color color
     )
     {
         var run = to - from;
         var pitch = -MathF.Atan2(run.Y, new Vector2(run.X, run.Z).Length());
         var euler = Vector3.RadiansToDegrees(new(pitch, MathF.Atan2(run.X, run.Z), 0));
-        return kit.Box((from + to) / 2, new(width, height, run.Length()), color, bevel, euler);
-    }
-
-    /// <summary>Half a box: a slope that rises towards +z.</summary>
-    public static MeshBuilder Wedge(
-        this MeshBuilder kit,
-        Vector3 center,
-        Vector3 size,
-        Color color,
-        Vector3 euler = default
-    )
-    {
-        using var placed = kit.At(center, euler);
-        var half = size / 2;
-        return kit.Profile([new(-half.Z, -half.Y), new(half.Z, -half.Y), new(half.Z, half.Y)], size.X, color);
+        return kit.Box((from + to) / 2, new(width, height, run.Length()), color, euler: euler);
     }
 
     /// <summary>A side view, given as (z, y) points, thickened along x: gun bodies, blades, boots, vehicles.</summary>
@@ -96,11 +81,10 @@ public static class AngularShapes
         ReadOnlySpan<Vector2> outline,
         float width,
         Color color,
-        float bevel = 0,
-        float x = 0
+        float bevel = 0
     )
     {
-        using var placed = kit.At(new(x, 0, 0), new(0, -90, 0));
+        using var placed = kit.At(Vector3.Zero, new(0, -90, 0));
         return kit.Extrude(outline, width, color, bevel);
     }
 
@@ -134,24 +118,6 @@ public static class AngularShapes
             kit.Polygon([.. Enumerable.Reverse(piece).Select(i => new Vector3(inner[i], back))], color);
         }
         return kit;
-    }
-
-    /// <summary>One face that shows from −z before it is turned, with texture coordinates of 0 to 1.</summary>
-    public static MeshBuilder Quad(
-        this MeshBuilder kit,
-        Vector3 center,
-        Vector2 size,
-        Color color,
-        Vector3 euler = default
-    )
-    {
-        using var placed = kit.At(center, euler);
-        var (x, y) = (size.X / 2, size.Y / 2);
-        return kit.Polygon(
-            [new(-x, -y, 0), new(-x, y, 0), new(x, y, 0), new(x, -y, 0)],
-            [color],
-            uvs: [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX]
-        );
     }
 
     private static Vector3 Axis(int index) => Vector3.Zero.WithElement(index, 1);

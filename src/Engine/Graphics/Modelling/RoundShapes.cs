@@ -7,7 +7,6 @@ namespace Tarnvale.Engine.Graphics.Modelling;
 public static class RoundShapes
 {
     /// <summary>A cylinder, cone or tapered limb between two points, closed at both ends.</summary>
-    /// <param name="dome">How far the ends bulge, as a share of their radius: 1 makes a capsule.</param>
     public static MeshBuilder Limb(
         this MeshBuilder kit,
         Vector3 from,
@@ -15,27 +14,8 @@ public static class RoundShapes
         float fromRadius,
         float toRadius,
         Color color,
-        int sides = 8,
-        float dome = 0
-    )
-    {
-        if (dome <= 0)
-            return kit.Tube([(from, fromRadius), (to, toRadius)], color, sides);
-
-        var bulge = (to - from).Normalized() * dome;
-        return kit.Tube(
-            [
-                (from - bulge * fromRadius, 0),
-                (from - bulge * fromRadius * 0.7f, fromRadius * 0.7f),
-                (from, fromRadius),
-                (to, toRadius),
-                (to + bulge * toRadius * 0.7f, toRadius * 0.7f),
-                (to + bulge * toRadius, 0),
-            ],
-            color,
-            sides
-        );
-    }
+        int sides = 8
+    ) => kit.Tube([(from, fromRadius), (to, toRadius)], color, sides);
 
     /// <summary>A pipe, horn, tail or bending limb along a path, closed at both ends.</summary>
     public static MeshBuilder Tube(

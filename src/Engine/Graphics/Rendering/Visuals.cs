@@ -34,7 +34,7 @@ public sealed class Visuals
         var scenery = Sceneries is [.., var last] ? last : null;
         list.Begin(Viewpoint.Of(camera), scenery?.Daylight ?? PlainDaylight, scenery);
         foreach (var renderer in Renderers)
-            if (camera.VisibleLayers.Contains(renderer.Object.Layer) && StageOf(renderer.Object) is null)
+            if (StageOf(renderer.Object) is null)
                 renderer.Submit(list);
         cameraPass = list;
         Drawing?.Invoke();

@@ -37,7 +37,7 @@ public class Toggle : Selectable, IClickHandler
     {
         if (!pointer.IsPrimary)
             return;
-        if (Interactable && isOn && Group is { AllowSwitchOff: false })
+        if (Interactable && isOn && Group is not null)
             ValueChanged?.Invoke(true);
         else if (Interactable)
             IsOn = !isOn;
@@ -59,15 +59,10 @@ public class Toggle : Selectable, IClickHandler
     protected override void OnDestroyed() => Group = null;
 }
 
-/// <summary>Toggles of which at most one is on.</summary>
+/// <summary>Toggles of which at most one is on. Code may turn that one off; a click may not.</summary>
 public sealed class ToggleGroup
 {
     private readonly List<Toggle> members = [];
-
-    /// <summary>Whether a click on the toggle that is on turns it off. Code always may.</summary>
-    public bool AllowSwitchOff { get; set; }
-
-    public Toggle? Active => members.Find(static toggle => toggle.IsOn);
 
     public void SetAllOff(bool notify = true) => SwitchOffAllBut(null, notify);
 

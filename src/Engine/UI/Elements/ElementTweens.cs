@@ -15,18 +15,9 @@ public static class ElementTweens
             .To(() => element.AnchoredPosition, value => element.AnchoredPosition = value, end, seconds)
             .OwnedBy(element);
 
-    public static ValueTween<Vector2> TweenSizeDelta(this Element element, Vector2 end, float seconds) =>
-        Tweens.To(() => element.SizeDelta, value => element.SizeDelta = value, end, seconds).OwnedBy(element);
-
     public static ValueTween<Color> TweenColor(this Graphic graphic, Color end, float seconds) =>
         Tweens.To(() => graphic.Color, value => graphic.Color = value, end, seconds).OwnedBy(graphic);
 
     public static ValueTween<float> TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tweens.To(() => graphic.Alpha, value => graphic.Alpha = value, end, seconds).OwnedBy(graphic);
-
-    public static ValueTween<float> TweenFillAmount(this Image image, float end, float seconds) =>
-        Tweens.To(() => image.FillAmount, value => image.FillAmount = value, end, seconds).OwnedBy(image);
-
-    public static ValueTween<float> TweenValue(this Slider slider, float end, float seconds) =>
-        Tweens.To(() => slider.Value, value => slider.Value = value, end, seconds).OwnedBy(slider);
 }

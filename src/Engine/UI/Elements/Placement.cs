@@ -96,8 +96,6 @@ public static class Placement
             return element;
         }
 
-        public T Clipped() => element.With(new RectMask());
-
         public T With(params ReadOnlySpan<Element> children)
         {
             foreach (var child in children)

@@ -21,8 +21,6 @@ public static class ScreenSpace
 
     public static Vector2 WorldToScreen(Vector3 point) => Origin + point.AsVector2() * PixelsPerWorldUnit;
 
-    public static Vector3 ScreenToWorld(Vector2 pixel) => new((pixel - Origin) / PixelsPerWorldUnit, 0);
-
     /// <summary>A screen pixel in the element's own space; null while the element is scaled to nothing.</summary>
     public static Vector2? ScreenToLocal(this Element element, Vector2 pixel) =>
         Matrix3x2.Invert(element.ToScreen(Projection), out var inverse) ? Vector2.Transform(pixel, inverse) : null;
@@ -42,12 +40,7 @@ public static class ScreenSpace
     /// <summary>Narrows a clip rectangle by the element's mask, if it has one.</summary>
     internal static Rect Clip(this Element element, Rect clip, in Matrix3x2 projection)
     {
-        if (element.Mask is not { } mask)
-            return clip;
-        var margin = new Vector2(mask.Margin);
-        return clip.Intersection(
-            Span(Rect.Between(element.Rect.Min - margin, element.Rect.Max + margin), element.ToScreen(projection))
-        );
+        return element.Mask is null ? clip : clip.Intersection(Span(element.Rect, element.ToScreen(projection)));
     }
 
     internal static Rect Span(Rect rect, in Matrix3x2 transform)

@@ -123,7 +123,6 @@ internal sealed class Matchmaker(
         var seats = new Lineup(config, random).Seat([.. tickets.Select(ticket => ticket.Player)], bots);
         var room = new RoomSetup(
             Guid.NewGuid(),
-            map,
             MatchModes.Create(mode, map, config.Effects(), options.MatchLength),
             seats
         );

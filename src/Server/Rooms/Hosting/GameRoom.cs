@@ -160,7 +160,7 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
             );
 
         var records = match.Participants.ToDictionary(each => each.Seat.Player.Id, each => each.Record);
-        report(new MatchReport(setup.Id, setup.Map, setup.Mode.MatchMode, match.Scoreboard.ToResults(), records));
+        report(new MatchReport(setup.Id, setup.Mode.MatchMode, match.Scoreboard.ToResults(), records));
     }
 
     private void ReceiveBatch(RoomClient client, ReadOnlySpan<byte> datagram)

@@ -117,9 +117,7 @@ public sealed class Scoreboard(Match match)
         var record = killer.Participant.Record;
         record.Kills.Add(
             new KillRecord(
-                match.Tick,
                 killer.CharacterName,
-                victim.CharacterName,
                 blow.DamageSource,
                 blow.DamageProps,
                 killer.Shots.Count > 0 && killer.Strike.IsAimed,

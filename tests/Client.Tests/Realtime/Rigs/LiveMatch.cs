@@ -20,7 +20,7 @@ internal sealed class LiveMatch : IDisposable
         ObservableSystem.RegisterUnhandledExceptionHandler(EngineConsole.Exception);
         server = new GameServer(new GameServerOptions { Seed = 1 }, world.Clock, ServerLog);
         server.MatchFinished += report => Report = report;
-        server.OpenRoom(new RoomSetup(Guid.NewGuid(), MapName.Farm, mode, seats));
+        server.OpenRoom(new RoomSetup(Guid.NewGuid(), mode, seats));
         Relay = new UdpRelay(server.EndPoint, faults, world.Clock);
         world.World.Hook(
             FramePhase.Input,

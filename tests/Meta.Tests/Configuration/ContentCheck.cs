@@ -1,22 +1,25 @@
 using Newtonsoft.Json;
 using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Configuration;
+using Tarnvale.Common.Metagame.Configuration.Data;
 using Tarnvale.Common.Metagame.Configuration.Data.ContentDrop;
 using Tarnvale.Common.Metagame.Configuration.Data.Quests;
 using Tarnvale.Common.Metagame.Configuration.Validation;
+using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Serialization;
+using Tarnvale.GameData;
 
-namespace Tarnvale.GameData;
+namespace Tarnvale.Meta.Tests.Configuration;
 
 /// <summary>The rules that the client relies on: breaking one throws while a screen or a match is being built.</summary>
-public sealed class ContentCheck
+internal sealed class ContentCheck
 {
     private const float MaxMultiplier = 3;
     private const int TickMs = 50;
     private const int LongestThrowMs = 5000;
 
     /// <summary>The latest moment of a swing at which a melee animation may strike.</summary>
-    public const int MeleeHitMs = 300;
+    private const int MeleeHitMs = 300;
 
     private readonly GameCatalog catalog;
     private readonly GameConfig config;
@@ -303,7 +306,7 @@ public sealed class ContentCheck
                         ExpireRerollInterval.Ticks: 0,
                         AcceptRerollInterval.Ticks: 0
                     }
-                && offer.ActivationConditionId == Economy.Condition.Always.Id
+                && offer.ActivationConditionId == GameData.Economy.Condition.Always.Id
             ),
             "No chest offer is always shown, so held chests cannot be reached."
         );
