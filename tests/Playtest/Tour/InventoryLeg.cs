@@ -21,6 +21,9 @@ public static class InventoryLeg
 
         rig.Await(rig.Main.GameHub.Cheat_AddContent());
         rig.Await(rig.Main.GameHub.Cheat_AddResources(5000, 0));
+
+        // The cheat grants weekly keys, which no push brings; the lobby might not have fetched them by the final comparison.
+        rig.Await(rig.Main.MetaGame.WeeklyQuests.LoadQuests());
         rig.DismissPopUps();
         Open<InventoryScreen>(rig, "Lobby/Button_Inventory", "inventory");
         Choose(rig, CharacterName.Rogue);
