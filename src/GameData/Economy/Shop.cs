@@ -102,7 +102,14 @@ internal sealed class Shop(PackBook book)
                 OfferBackName.Green,
                 OfferBackSize.Medium
             ),
-            Renewed(Offer("daily_gift", OfferGroup.Daily, Price.Zero, Cash(150), Gold(3)), Day),
+            Renewed(
+                Titled(
+                    Offer("daily_gift", OfferGroup.Daily, Price.Zero, Cash(150), Gold(3)),
+                    Icons.Bundle,
+                    OfferBackName.Green
+                ),
+                Day
+            ),
         ];
 
     private IEnumerable<OfferConfig> ChestOffers()

@@ -46,6 +46,9 @@ public static class WaysOut
             {
                 if (Time.Now > deadline)
                     throw new PlaytestException($"{rig.TopScreen?.Name} has no way out.");
+                // A chest opens only with the server's answer, which the fast clock would outrun.
+                if (rig.TopScreen is ChestsScreen)
+                    rig.Await(rig.Main.GameHub.GetRealtimeServers());
                 if (Array.Exists(exits, name => rig.ClickIfSeen(name)))
                     continue;
                 if (

@@ -1,7 +1,10 @@
 using Tarnvale.Client.Meta.Entities;
+using Tarnvale.Client.NewUI.Common;
+using Tarnvale.Client.NewUI.Localization;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Client.UI.Match;
 using Tarnvale.Client.UI.Meta;
+using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Input;
@@ -95,6 +98,80 @@ public sealed class LobbyJourneyTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 51), RatingsShownByNextLobby());
         Assert.True(rig.Reads("Claim reward"));
         Assert.Equal([50], RatingsShownByNextLobby());
+    }
+
+    [Fact]
+    public void With_its_rewards_collected_the_league_tile_fills_the_old_stretch_and_starts_the_new_league_empty()
+    {
+        for (var point = 2; Game.Player.GetPvpRating().CurrentLeague < 2; point++)
+        {
+            Cheat(rig.Main.GameHub.Cheat_CompletePvpCheckPoint);
+            rig.Await(rig.Main.GameHub.CollectPvpCheckPointReward(point));
+            Game.Player.GetPvpRating().CollectCheckPointReward(point);
+        }
+
+        var bar = new List<float>();
+        rig.FrameEnded += () => bar.AddRange(rig.Visible<UIProgressBarWithTip>().Select(shown => shown.Progress));
+        var ratings = RatingsShownByNextLobby();
+
+        Assert.Equal([.. Enumerable.Range(0, 67).Select(step => 3 * step), 200], ratings);
+        Assert.Equal((0.99f, 0), (bar.Max(), bar[^1]));
+        Assert.True(rig.Reads("Bronze"));
+        Assert.False(rig.Reads("Claim reward"));
+    }
+
+    [Fact]
+    public void A_mode_that_the_player_lacks_shows_why_and_cannot_be_chosen()
+    {
+        var state = rig.Server.Running.StateOf(Game.Player.Id);
+        state.Player.AvailableMatchModes = [MatchModeName.TeamDeathmatch];
+        Game.UpdateState(state);
+        rig.Click("Mode");
+        rig.WaitFor<BattleModeSelectionScreen>();
+
+        rig.Click(rig.Visible<BattleModeCardView>().Single(card => card.Name == "mode_Domination").ScreenRect().Center);
+
+        Assert.True(rig.Main.BattleStartSettings.IsRandom);
+        Assert.Single(
+            rig.Visible<Label>(),
+            label => label.Text == "Lobby/MatchMode_Domination_Lock_Reason".Localized()
+        );
+    }
+
+    [Fact]
+    public void A_new_offer_that_asks_for_it_pops_up_once()
+    {
+        var offers = new HashSet<BaseScreen>();
+        rig.FrameEnded += () => offers.UnionWith(new[] { rig.TopScreen }.OfType<OfferScreen>());
+        rig.Until(() => Game.Shop.ArePurchasesInitialized);
+        rig.DismissPopUps();
+        while (Game.Player.Level < 5)
+            Cheat(rig.Main.GameHub.Cheat_LevelUpPlayer);
+
+        rig.Await(Game.Offers.RollOffers());
+        rig.WaitFor<OfferScreen>();
+        rig.DismissPopUps();
+        rig.Await(Game.Offers.RollOffers());
+        rig.DismissPopUps();
+
+        Assert.Single(offers);
+    }
+
+    [Fact]
+    public void Quests_completed_in_a_match_are_announced_in_turn_over_the_battle()
+    {
+        rig.JoinCheatRoom();
+        rig.Spawn();
+        var quests = Game.DailyQuests.Current.Take(2).ToList();
+        var shown = new List<string>();
+        rig.FrameEnded += () => shown.AddRange(rig.Visible<QuestNotificationView>().Select(note => note.Title));
+
+        rig.Await(rig.Main.DailyQuestCompleted(new([quests[0].Id, "of_another_day", quests[1].Id])));
+        rig.Run(8);
+
+        var texts = new QuestsLocalizationProvider(Game.ConfigProvider.EquipmentItemConfigurations);
+        Assert.Equal(quests.Select(texts.GetQuestGoalDescription), shown.Distinct());
+        Assert.Empty(rig.Visible<QuestNotificationView>());
     }
 
     private List<int> RatingsShownByNextLobby()

@@ -1,3 +1,4 @@
+using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.Tests.Meta;
 using Tarnvale.Client.UI.Meta;
 using Tarnvale.Common.Metagame.Communication;
@@ -54,9 +55,49 @@ public sealed class QuestsScreenTests : IDisposable
         var game = rig.Start();
         var answer = new TaskCompletionSource<ResponseOption<DailyQuestsStateBase>>();
         rig.Hub.Answer("GetDailyQuests", _ => answer.Task);
+        var presenter = Open(game);
+
+        rig.World.Run(10);
+        Assert.Equal(1, rig.Hub.Count("GetDailyQuests"));
+
+        presenter.Dispose();
+        answer.SetResult(DayOfOneQuest());
+        rig.World.Run(2);
+
+        Assert.Single(game.DailyQuests.Current);
+        Assert.DoesNotContain(InterfaceSystem.Current.VisibleElements, element => element is DailyQuestItemView);
+    }
+
+    [Fact]
+    public void A_load_that_began_before_the_screen_opened_fills_its_list()
+    {
+        rig.State.DailyQuests.Timer = rig.Timer(100);
+        var game = rig.Start();
+        var answer = new TaskCompletionSource<ResponseOption<DailyQuestsStateBase>>();
+        rig.Hub.Answer("GetDailyQuests", _ => answer.Task);
+        _ = game.DailyQuests.LoadQuests();
+        using var presenter = Open(game);
+
+        answer.SetResult(DayOfOneQuest());
+        rig.World.Run(1);
+
+        Assert.Single(InterfaceSystem.Current.VisibleElements.OfType<DailyQuestItemView>());
+    }
+
+    private ResponseOption<DailyQuestsStateBase> DayOfOneQuest() =>
+        ResponseOk.CreateOption(
+            new DailyQuestsStateBase
+            {
+                Timer = rig.Timer(100),
+                Current = [new() { Id = rig.GameConfig.QuestsConfig[0].Id, Goal = new() }],
+            }
+        );
+
+    private QuestsPresenter Open(MetaGame game)
+    {
         var view = rig.World.World.Scenes.Active.Add(new Canvas()).Add(new QuestsView());
         var configuration = game.ConfigProvider;
-        var presenter = new QuestsPresenter(
+        return new(
             view,
             game,
             configuration.QuestConfiguration,
@@ -66,18 +107,5 @@ public sealed class QuestsScreenTests : IDisposable
             lobbyScreenContextFactory: null!,
             rig.Hub.Client
         );
-
-        rig.World.Run(10);
-        Assert.Equal(1, rig.Hub.Count("GetDailyQuests"));
-
-        presenter.Dispose();
-        var quest = new QuestState { Id = rig.GameConfig.QuestsConfig[0].Id, Goal = new() };
-        answer.SetResult(
-            ResponseOk.CreateOption(new DailyQuestsStateBase { Timer = rig.Timer(100), Current = [quest] })
-        );
-        rig.World.Run(2);
-
-        Assert.Single(game.DailyQuests.Current);
-        Assert.DoesNotContain(InterfaceSystem.Current.VisibleElements, element => element is DailyQuestItemView);
     }
 }

@@ -30,11 +30,7 @@ public sealed class ChestsPresenter : BasePresenter<IChestsView>
         view.HideRewardItem();
         view.SetCountLabelActive(false);
         Listen(handler => view.OpenClickedEvent += handler, handler => view.OpenClickedEvent -= handler, RevealNext);
-        Listen(
-            handler => view.OpenAllClickedEvent += handler,
-            handler => view.OpenAllClickedEvent -= handler,
-            PresentDrop
-        );
+        Listen(handler => view.OpenAllClickedEvent += handler, handler => view.OpenAllClickedEvent -= handler, OpenAll);
         Open().Forget();
     }
 
@@ -115,6 +111,12 @@ public sealed class ChestsPresenter : BasePresenter<IChestsView>
         );
         Nest(new RewardItemInfoPresenter(View.RewardItemInfoView, metaGame, content));
         View.ShowRewardItem();
+    }
+
+    private void OpenAll()
+    {
+        if (drop is { Count: > 0 })
+            PresentDrop();
     }
 
     private void PresentDrop()

@@ -55,18 +55,25 @@ public sealed class LeagueButtonPresenter : BasePresenter<ILeagueButtonView>
     private void InitializeLeagueView()
     {
         var seen = info.LastSeen;
-        View.SetProgressValue(
-            info.IsOnLastPoint ? 1
-            : info.GetRankUpType() != RankUpType.Rating ? Fraction(seen.Rating, seen.MinRating, info.Current.MinRating)
-            : info.HasReward ? 1
-            : Fraction(seen.Rating, seen.MinRating, seen.MaxRating)
-        );
+        if (info.IsOnLastPoint)
+            View.SetProgressValue(1);
+        else if (info.GetRankUpType() == RankUpType.Rating)
+            InitViewForRatingRankUp(seen);
+        else
+            InitViewForCheckpointRankUp(seen);
+
         View.SetClaimLabelActive(false);
         View.SetFlashAnimationState(false);
         View.Icon = View.PvPLeagueIconsFactory.GetSprite(seen.League);
         NameLeague(seen.League);
         View.ProgressValueLabelText = stringCache.GetString(seen.Rating);
     }
+
+    private void InitViewForRatingRankUp(LeagueInfoProvider.LeagueRatingInfo seen) =>
+        View.SetProgressValue(info.HasReward ? 1 : Fraction(seen.Rating, seen.MinRating, seen.MaxRating));
+
+    private void InitViewForCheckpointRankUp(LeagueInfoProvider.LeagueRatingInfo seen) =>
+        View.SetProgressValue(Fraction(seen.Rating, seen.MinRating, info.Current.MinRating));
 
     private async Task AnimateRankProgressUpdate()
     {
@@ -94,14 +101,25 @@ public sealed class LeagueButtonPresenter : BasePresenter<ILeagueButtonView>
     private async Task AnimateRatingOnly()
     {
         var (seen, current) = (info.LastSeen, info.Current);
-        await AnimatePoints(seen.Rating, current.Rating, info.HasReward ? null : (seen.MinRating, current.MaxRating));
-        if (!info.HasReward && seen.Rating < current.Rating)
+        if (info.HasReward)
+        {
+            await AnimatePoints(seen.Rating, current.Rating);
+            return;
+        }
+
+        await AnimateBarAndCounter(seen.Rating, current.Rating, seen.MinRating, current.MaxRating);
+        if (seen.Rating < current.Rating)
             View.BumpAnimateCounter();
     }
 
     private async Task AnimateCheckpointWithReward()
     {
-        await AnimatePoints(info.LastSeen.Rating, info.Current.Rating, (info.LastSeen.MinRating, info.Current.Rating));
+        await AnimateBarAndCounter(
+            info.LastSeen.Rating,
+            info.Current.Rating,
+            info.LastSeen.MinRating,
+            info.Current.Rating
+        );
         if (info.GetRankUpType() == RankUpType.League)
             ChangeLeague();
     }
@@ -109,25 +127,28 @@ public sealed class LeagueButtonPresenter : BasePresenter<ILeagueButtonView>
     private async Task AnimateCheckpointNoReward()
     {
         var (seen, current) = (info.LastSeen, info.Current);
-        await AnimatePoints(seen.Rating, current.MinRating, (seen.MinRating, current.MinRating));
+        await AnimateBarAndCounter(seen.Rating, current.MinRating, seen.MinRating, current.MinRating);
         if (info.GetRankUpType() == RankUpType.League)
         {
             ChangeLeague();
             View.BumpAnimateCounter();
         }
 
-        await AnimatePoints(current.MinRating, current.Rating, (current.MinRating, current.MaxRating));
+        // A rating right on the check point takes no step that would empty the bar.
+        View.SetProgressValue(Fraction(current.MinRating, current.MinRating, current.MaxRating));
+        await AnimateBarAndCounter(current.MinRating, current.Rating, current.MinRating, current.MaxRating);
     }
 
-    /// <param name="bar">The ratings at the bar's ends; null leaves the bar alone.</param>
-    private async Task AnimatePoints(int startPoint, int endPoint, (int Min, int Max)? bar)
+    private Task AnimateBarAndCounter(int startPoint, int endPoint, int minPoints, int maxPoints) =>
+        AnimatePoints(startPoint, endPoint, point => View.SetProgressValue(Fraction(point, minPoints, maxPoints)));
+
+    private async Task AnimatePoints(int startPoint, int endPoint, Action<int>? onStep = null)
     {
         var step = Math.Max(1, (endPoint - startPoint) / FramesForTextAnim);
         for (var point = startPoint; startPoint < endPoint && point <= endPoint; point += step)
         {
             View.ProgressValueLabelText = stringCache.GetString(point);
-            if (bar is var (min, max))
-                View.SetProgressValue(Fraction(point, min, max));
+            onStep?.Invoke(point);
             await NextFrame();
         }
 

@@ -11,6 +11,7 @@ namespace Tarnvale.Client.UI.Meta;
 public interface ILeagueButtonView : ILobbyTileButtonView
 {
     string LeagueNameText { get; set; }
+    string IconSpriteName { get; set; }
     string ProgressValueLabelText { get; set; }
     Sprite? Icon { get; set; }
     PvPLeagueIconsFactory PvPLeagueIconsFactory { get; }
@@ -57,9 +58,9 @@ public sealed class LeagueButtonView : LobbyTileButtonView, ILeagueButtonView
         Face.With(stripe, claimLabel.CenterAt(Anchor.Bottom, 72, 8));
         (stripe.FlashTime, stripe.PauseTime) = (FlashTime, PauseTime);
 
-        iconBump = Bump(Icon);
-        counterBump = Bump(counter);
-        claimLoop = Bump(claimLabel).AppendInterval(ClaimPauseTime).WithLoops(Tween.Endless);
+        iconBump = GenerateBumpSequecne(Icon);
+        counterBump = GenerateBumpSequecne(counter);
+        claimLoop = GenerateBumpSequecne(claimLabel).AppendInterval(ClaimPauseTime).WithLoops(Tween.Endless);
     }
 
     public string LeagueNameText
@@ -68,6 +69,11 @@ public sealed class LeagueButtonView : LobbyTileButtonView, ILeagueButtonView
         set => Label.Text = value;
     }
 
+    public string IconSpriteName
+    {
+        get => Icon.Name;
+        set => Icon.Name = value;
+    }
     public string ProgressValueLabelText
     {
         get => counter.Text;
@@ -119,7 +125,7 @@ public sealed class LeagueButtonView : LobbyTileButtonView, ILeagueButtonView
         claimLoop.Restart();
     }
 
-    private Sequence Bump(Element target) =>
+    private Sequence GenerateBumpSequecne(Element target) =>
         Tweens
             .Sequence()
             .Append(target.TweenScale(BumpScale, BumpHalfTime).WithEase(Ease.OutBack))

@@ -1,6 +1,7 @@
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.Metagame.Configuration;
+using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Utils;
 
 namespace Tarnvale.Client.UI.Meta;
@@ -22,10 +23,7 @@ public sealed class LeagueInfoProvider
     {
         pvpConfig = meta.ConfigProvider.PvpRatingConfiguration;
         var rating = meta.Player.GetPvpRating();
-        HasReward = Enumerable
-            .Range(1, Math.Max(rating.CurrentCheckPoint, 0))
-            .Except(rating.CollectedCheckPointRewards)
-            .Any();
+        HasReward = IsPvpRewardAvailable(rating);
         LastSeen = InfoOf(lastShownRatingContainer.LoadValue());
         Current = InfoOf(rating.CurrentRating);
     }
@@ -43,6 +41,9 @@ public sealed class LeagueInfoProvider
         : RankUpType.Rating;
 
     public void SaveNewRating() => lastShownRatingContainer.SaveValue(Current.Rating);
+
+    private static bool IsPvpRewardAvailable(PvpRating rating) =>
+        Enumerable.Range(1, Math.Max(rating.CurrentCheckPoint, 0)).Except(rating.CollectedCheckPointRewards).Any();
 
     private LeagueRatingInfo InfoOf(int rating)
     {

@@ -56,7 +56,30 @@ public sealed class QuestsLocalizationProvider(IEquipmentItemConfigurations equi
                 Name(equipmentItemConfigurations.WeaponConfiguration.GetCharacterNameByWeapon(goal.Weapon)),
             ],
 
-            // Every other kind is a plain count.
-            _ => [config.Value],
+            BerserkKillQuestGoalConfig
+            or CaughtInTrapMineQuestGoalConfig
+            or EndGameQuestGoalConfig
+            or FirstBloodQuestGoalConfig
+            or GrenadeKillQuestGoalConfig
+            or KillAssistQuestGoalConfig
+            or KillBySniperAimModeGoalConfig
+            or KillQuestGoalConfig
+            or KillWithPropsQuestGoalConfig
+            or KingSlayerQuestGoalConfig
+            or MatchAllyHealQuestGoalConfig
+            or MatchDamageQuestGoalConfig
+            or MatchSelfHealQuestGoalConfig
+            or PlayerMvpQuestGoalConfig
+            or PlayerPvpLeagueUpQuestGoalConfig
+            or SeriesWinGameQuestGoalConfig
+            or TotalAllyHealQuestGoalConfig
+            or TotalDamageQuestGoalConfig
+            or TotalSelfHealQuestGoalConfig
+            or UsingConsumableGrenadeQuestGoalConfig
+            or UsingConsumableMedKitQuestGoalConfig
+            or WinGameQuestGoalConfig
+            or ZoneCapturedQuestGoalConfig
+            or ZoneDefenseQuestGoalConfig => [config.Value],
+            _ => throw new ArgumentOutOfRangeException(config.GetType().Name),
         };
 }

@@ -81,10 +81,14 @@ public sealed class QuestsModelProvider(IGameHubClient gameHubClient, MetaGame m
                 return [];
             }
 
-            if (track.CanCollectReward(index))
-                track.CollectReward(index);
             List<IContent> contents = [.. response.Ok.Data];
-            meta.ApplyContent(contents);
+            // A state pushed meanwhile may have the reward in it already.
+            if (track.CanCollectReward(index))
+            {
+                track.CollectReward(index);
+                meta.ApplyContent(contents);
+            }
+
             collected?.OnNext(Unit.Default);
             return contents;
         }

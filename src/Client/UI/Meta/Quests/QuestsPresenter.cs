@@ -1,9 +1,12 @@
+using R3;
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.Meta.Entities;
 using Tarnvale.Client.Metagame.Communication;
 using Tarnvale.Client.Metagame.Configuration;
 using Tarnvale.Client.NewUI.AttentionIndication;
 using Tarnvale.Client.UI.Framework;
+using Tarnvale.Common.Metagame.Data;
+using Tarnvale.Common.Metagame.Entities;
 using static Tarnvale.Client.NewUI.AttentionIndication.StringAttentionTargetIdentifiers.QuestsScreen;
 
 namespace Tarnvale.Client.UI.Meta;
@@ -41,19 +44,21 @@ public sealed class QuestsPresenter : BasePresenter<IQuestsView>
             new DailyQuestsPresenter(view.DailyQuestsView, daily, services, view.WeeklyTabButtonTransform)
         );
         weeklyQuestsPresenter = Nest(new WeeklyQuestsPresenter(view.WeeklyQuestsView, weekly, services));
-        var dailyTimerPresenter = Nest(
-            new QuestsTimerPresenter(
-                view.DailyQuestsView.TimerView,
-                daily.ExpirationTimer,
-                Renewal(daily.LoadQuests, dailyQuestsPresenter.Reload)
-            )
+        Follow(
+            daily,
+            view.DailyQuestsView.TimerView,
+            daily.LoadQuests,
+            daily.OnQuestsLoadingStart,
+            daily.OnQuestsLoaded,
+            dailyQuestsPresenter.Reload
         );
-        var weeklyTimerPresenter = Nest(
-            new QuestsTimerPresenter(
-                view.WeeklyQuestsView.TimerView,
-                weekly.ExpirationTimer,
-                Renewal(weekly.LoadQuests, weeklyQuestsPresenter.Reload)
-            )
+        Follow(
+            weekly,
+            view.WeeklyQuestsView.TimerView,
+            weekly.LoadQuests,
+            weekly.OnQuestsLoadingStart,
+            weekly.OnQuestsLoaded,
+            weeklyQuestsPresenter.Reload
         );
         Nest(
             new QuestsTabPresenter(
@@ -80,12 +85,6 @@ public sealed class QuestsPresenter : BasePresenter<IQuestsView>
             OnDailyQuestsTabSelected();
         }
 
-        Listen(daily.OnQuestsLoadingStart, _ => view.SetLoadingState(true));
-        Listen(weekly.OnQuestsLoadingStart, _ => view.SetLoadingState(true));
-        Listen(daily.OnQuestsLoaded, _ => view.SetLoadingState(false));
-        Listen(weekly.OnQuestsLoaded, _ => view.SetLoadingState(false));
-        Listen(daily.OnQuestsLoaded, _ => dailyTimerPresenter.ResetTimer(daily.ExpirationTimer));
-        Listen(weekly.OnQuestsLoaded, _ => weeklyTimerPresenter.ResetTimer(weekly.ExpirationTimer));
         Listen(
             h => view.DailyQuestsTabView.OnToggled += h,
             h => view.DailyQuestsTabView.OnToggled -= h,
@@ -117,28 +116,44 @@ public sealed class QuestsPresenter : BasePresenter<IQuestsView>
         dailyQuestsPresenter.HideView();
     }
 
-    /// <summary>An expired countdown asks at every tick; a track has only one reload in flight all the same.</summary>
-    private Action Renewal(Func<Task> load, Action rebuild)
+    /// <summary>Keeps a tab and its countdown on the track's present period.</summary>
+    private void Follow<TState>(
+        QuestTrack<TState> track,
+        ISimpleTimerView timerView,
+        Func<Task> load,
+        Observable<Unit> loadingStarted,
+        Observable<Unit> loaded,
+        Action rebuild
+    )
+        where TState : QuestTrackState
     {
-        var isLoading = false;
-        return () =>
-        {
-            if (!isLoading)
-                Renew().Forget();
-        };
+        var isRenewing = false;
+        var countdown = Nest(new QuestsTimerPresenter(timerView, track.ExpirationTimer, () => Renew().Forget()));
+        Listen(loadingStarted, _ => View.SetLoadingState(true));
+        // The load may also be the lobby's, answered only after the player had come here.
+        Listen(
+            loaded,
+            _ =>
+            {
+                View.SetLoadingState(false);
+                countdown.ResetTimer(track.ExpirationTimer);
+                rebuild();
+            }
+        );
 
+        // An expired countdown asks at every tick.
         async Task Renew()
         {
-            isLoading = true;
+            if (isRenewing)
+                return;
+            isRenewing = true;
             try
             {
                 await load();
-                if (!IsDisposed)
-                    rebuild();
             }
             finally
             {
-                isLoading = false;
+                isRenewing = false;
             }
         }
     }

@@ -5,8 +5,8 @@ namespace Tarnvale.Client.UI.Meta;
 /// <summary>A countdown that, once it has run out, says so at every tick.</summary>
 public sealed class QuestsTimerPresenter : SimpleTimerPresenter
 {
-    public QuestsTimerPresenter(ISimpleTimerView view, ITimer timer, Action onExpiredAction)
-        : base(view, timer) => OnExpiredAction = onExpiredAction;
+    public QuestsTimerPresenter(ISimpleTimerView view, ITimer timer, Action onExpiredActionAction)
+        : base(view, timer) => OnExpiredAction = onExpiredActionAction;
 
     public event Action? OnExpiredAction;
 

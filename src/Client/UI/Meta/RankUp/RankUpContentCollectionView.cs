@@ -6,6 +6,8 @@ namespace Tarnvale.Client.UI.Meta;
 
 public interface IRankUpContentCollectionView : IView
 {
+    ToggleGroup ToggleGroup { get; }
+
     RankUpCollectionItemView AddItem();
     void Clear();
 }
@@ -25,6 +27,8 @@ public sealed class RankUpContentCollectionView
                 RowAlignment = Align.Center,
             }
         );
+
+    public ToggleGroup ToggleGroup { get; } = new();
 
     public RankUpCollectionItemView AddItem() => Add();
 }

@@ -13,7 +13,7 @@ public sealed class RanksProgressPresenter : BasePresenter<IRanksProgressView>
         Listen(
             handler => view.ScrollPositionChanged += handler,
             handler => view.ScrollPositionChanged -= handler,
-            PlaceMark
+            View_ScrollPositionChanged
         );
         Listen(
             handler => view.BackButtonClicked += handler,
@@ -35,8 +35,7 @@ public sealed class RanksProgressPresenter : BasePresenter<IRanksProgressView>
     public override void OnAppear()
     {
         base.OnAppear();
-        foreach (var card in NestedPresenters.OfType<RanksProgressRewardPresenter>())
-            card.UpdateCardState();
+        PresentRanks();
     }
 
     public override void Dispose()
@@ -63,7 +62,13 @@ public sealed class RanksProgressPresenter : BasePresenter<IRanksProgressView>
         View.PositionCurrentRatingMarkOnScale();
     }
 
-    private void PlaceMark()
+    private void PresentRanks()
+    {
+        foreach (var card in NestedPresenters.OfType<RanksProgressRewardPresenter>())
+            card.UpdateCardState();
+    }
+
+    private void View_ScrollPositionChanged()
     {
         var state = View.GetCurrentRatingMarkState();
         View.SetCurrentRatingMarkVisibilityState(state);

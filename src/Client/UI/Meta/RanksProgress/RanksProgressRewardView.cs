@@ -136,21 +136,25 @@ public sealed class RanksProgressRewardView : View, IRanksProgressRewardView
     {
         Dress(isCompleted ? Palette.Raised : Palette.Blue, isCompleted);
         infoMark.SetActive(true);
-        pulsation.Rewind();
+        StopPulsation();
     }
 
     public void SetReadyToCompleteState()
     {
         Dress(Palette.Amber, isCompleted: false);
         infoMark.SetActive(false);
-        pulsation.Restart();
+        StartPulsation();
     }
 
     public override void Hide()
     {
         base.Hide();
-        pulsation.Rewind();
+        StopPulsation();
     }
+
+    private void StartPulsation() => pulsation.Restart();
+
+    private void StopPulsation() => pulsation.Rewind();
 
     private void Dress(Color color, bool isCompleted)
     {

@@ -91,14 +91,7 @@ public sealed class RanksProgressView : View, IRanksProgressView
     public override void Show()
     {
         base.Show();
-        axis.Width = GetPositionByRating(MaxRating);
-        scroll.Content.Width = axis.Width + ContentExtraSpace;
-        var (current, highest) = (
-            Maths.InverseLerp(0, MaxRating, CurrentRating),
-            Maths.InverseLerp(0, MaxRating, MaxCurrentRating)
-        );
-        currentFill.SetAnchors(new(0, 0), new(current, 1));
-        highestFill.SetAnchors(new(current, 0), new(highest, 1));
+        InitializeProgressBar();
         mark.Value = CurrentRating.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -147,13 +140,30 @@ public sealed class RanksProgressView : View, IRanksProgressView
     {
         RebuildLayout();
         var target = CenteredOffset;
-        scroll.Offset = target + ScrollDistance > scroll.Range ? target - ScrollDistance : target + ScrollDistance;
-        mark.SetVisibilityState(CurrentRatingMarkState.Left);
+        CenterOnPreAnimationPos(target);
         scrollSequence?.Kill();
         scrollSequence = Tweens.Between(scroll.Offset, target, 1, offset => scroll.Offset = offset).OwnedBy(this);
     }
 
     private static float GetPositionByRating(int rating) => rating * PixelsPerRating;
+
+    private void InitializeProgressBar()
+    {
+        axis.Width = GetPositionByRating(MaxRating);
+        scroll.Content.Width = axis.Width + ContentExtraSpace;
+        var (current, highest) = (
+            Maths.InverseLerp(0, MaxRating, CurrentRating),
+            Maths.InverseLerp(0, MaxRating, MaxCurrentRating)
+        );
+        currentFill.SetAnchors(new(0, 0), new(current, 1));
+        highestFill.SetAnchors(new(current, 0), new(highest, 1));
+    }
+
+    private void CenterOnPreAnimationPos(float target)
+    {
+        scroll.Offset = target + ScrollDistance > scroll.Range ? target - ScrollDistance : target + ScrollDistance;
+        mark.SetVisibilityState(CurrentRatingMarkState.Left);
+    }
 
     private void PlaceMark(Element parent, Vector2 anchor, float x, float y)
     {

@@ -9,13 +9,20 @@ namespace Tarnvale.Client.UI.Meta;
 
 public interface IRewardCollectionView<out TItem> : IView
 {
+    ToggleGroup ToggleGroup { get; }
+
     TItem Add(SlotSizeName slotSize);
     void Clear();
     void ScrollToStart();
 }
 
+/// <param name="bubbles">Where the items put their information bubbles, out of reach of the list's mask.</param>
+public sealed class RewardCollectionView(Element bubbles)
+    : RewardItemsCollectionView<RewardCollectionItemView>(() => new(bubbles));
+
 /// <summary>A grid of rewards, centred while it fits and scrolling sideways once it does not. It needs a size.</summary>
-public sealed class RewardCollectionView : View, IRewardCollectionView<IRewardCollectionItemView>
+public abstract class RewardItemsCollectionView<TItem> : View, IRewardCollectionView<TItem>
+    where TItem : View
 {
     /// <summary>So few stand side by side; more go two to a column.</summary>
     private const int MostInOneRow = 5;
@@ -23,20 +30,21 @@ public sealed class RewardCollectionView : View, IRewardCollectionView<IRewardCo
     private static readonly Vector2 SmallSlot = new(250, 276);
     private static readonly Vector2 LargeSlot = new(440, 2 * SmallSlot.Y + Space.L);
 
-    private readonly List<(RewardCollectionItemView Item, SlotSizeName SlotSize)> slots = [];
+    private readonly List<(TItem Item, SlotSizeName SlotSize)> slots = [];
     private readonly LimitedRowsLayout layout = new(2, () => Kit.Group().Hidden(), Space.L);
-    private readonly ElementPool<RewardCollectionItemView> itemsPool;
+    private readonly ElementPool<TItem> itemsPool;
     private readonly ScrollView scrollList;
 
-    /// <param name="bubbles">Where the items put their information bubbles, out of reach of the list's mask.</param>
-    public RewardCollectionView(Element bubbles)
+    protected RewardItemsCollectionView(Func<TItem> itemTemplate)
     {
-        itemsPool = new(this, () => new RewardCollectionItemView(bubbles));
+        itemsPool = new(this, itemTemplate);
         scrollList = Add(Kit.Scroll(ScrollDirection.Horizontal, layout.Pad(new(Space.XL, 0))).Fill());
         layout.Pivot = Anchor.Center;
     }
 
-    public IRewardCollectionItemView Add(SlotSizeName slotSize)
+    public ToggleGroup ToggleGroup { get; } = new();
+
+    public TItem Add(SlotSizeName slotSize)
     {
         var size = slotSize == SlotSizeName.Large ? LargeSlot : SmallSlot;
         var added = itemsPool.Spawn().Size(size.X, size.Y);

@@ -29,6 +29,7 @@ public sealed class RewardsCollectionPresenter : BasePresenter<IRewardCollection
             );
         view.ScrollToStart();
         ShowView();
+        view.ToggleGroup.SetAllOff();
     }
 
     public override void Dispose()

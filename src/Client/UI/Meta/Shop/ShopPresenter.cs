@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.NewUI.Utils.ColorsSettings;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Client.UI.Inventory;
@@ -47,8 +48,9 @@ public sealed class ShopPresenter : BasePresenter<IShopView>
                 services
             )
         );
-        Nest(new ShopTopPanelPresenter(view.ShopTopPanelView, context.Model, GoBack, tabs.Select));
-        Listen(tabs.OfferGroupSelected, sections.ScrollToGroup);
+        var topPanel = Nest(new ShopTopPanelPresenter(view.ShopTopPanelView, context.Model, GoBack));
+        Subscriptions.Add(new ShopTopPanelToOfferSelectionEventBinder(topPanel, tabs));
+        Subscriptions.Add(new OfferSelectionToOfferCollectionEventBinder(tabs, sections));
         ShowView();
     }
 
@@ -68,5 +70,25 @@ public sealed class ShopPresenter : BasePresenter<IShopView>
             screens.SwitchTo<LobbyScreen, LobbyScreenContext>(context.LobbyScreenContextFactory.Create());
         else
             screens.SwitchTo<InventoryScreen, InventoryScreenContext>(context.InventoryScreenContextFactory.Create());
+    }
+
+    private sealed class ShopTopPanelToOfferSelectionEventBinder(
+        ShopTopPanelPresenter topPanel,
+        OfferGroupSelectionPresenter tabs
+    ) : IDisposable
+    {
+        private readonly IDisposable subscription = topPanel.OfferGroupSelected.Subscribe(tabs.Select);
+
+        public void Dispose() => subscription.Dispose();
+    }
+
+    private sealed class OfferSelectionToOfferCollectionEventBinder(
+        OfferGroupSelectionPresenter tabs,
+        OfferGroupCollectionPresenter sections
+    ) : IDisposable
+    {
+        private readonly IDisposable subscription = tabs.OfferGroupSelected.Subscribe(sections.ScrollToGroup);
+
+        public void Dispose() => subscription.Dispose();
     }
 }

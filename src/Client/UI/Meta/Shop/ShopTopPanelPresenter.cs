@@ -1,18 +1,12 @@
 using Tarnvale.Client.Core.Flow;
-using Tarnvale.Common.Metagame.Entities;
 
 namespace Tarnvale.Client.UI.Meta;
 
 /// <summary>The top bar within the shop, where a currency leads to its tab rather than to another shop.</summary>
 public sealed class ShopTopPanelPresenter : TopBarPresenter
 {
-    public ShopTopPanelPresenter(
-        ITopBarWithReturnView view,
-        Main model,
-        Action backButtonAction,
-        Action<OfferGroup> offerGroupSelected
-    )
-        : base(view, model, offerGroupSelected)
+    public ShopTopPanelPresenter(ITopBarWithReturnView view, Main model, Action backButtonAction)
+        : base(view, model)
     {
         Listen(
             handler => view.BackButtonClickedEvent += handler,

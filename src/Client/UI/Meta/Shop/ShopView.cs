@@ -26,7 +26,7 @@ public sealed class ShopView : View, IShopView
                 .DockBottom(TabsHeight, new(Space.Edge, 0, Space.Edge, Space.L))
                 .SlidesIn(0, -120)
         );
-        ShopTopPanelView = Add(new TopBarWithReturnView("Shop/Title"));
+        ShopTopPanelView = Add(new ShopTopPanelView());
     }
 
     public IOfferGroupCollectionView OfferGroupCollectionView { get; }

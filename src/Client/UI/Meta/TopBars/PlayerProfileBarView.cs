@@ -37,6 +37,8 @@ public sealed class PlayerProfileBarView : View, IPlayerProfileBarView
                 Kit.IconButton("edit", () => ChangeNameButtonClickedEvent?.Invoke(), 56).As(out var edit)
             )
             .Along(Align.Start);
+        // An empty bar would be lost against the dark strip.
+        progress.Add(Kit.Strip(Palette.Line).Fill(-4)).SetAsFirstSibling();
         progress.SetActive(!isOpponent);
         edit.SetActive(!isOpponent);
     }

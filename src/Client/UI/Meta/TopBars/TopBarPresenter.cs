@@ -1,3 +1,4 @@
+using R3;
 using Tarnvale.Client.Core.Flow;
 using Tarnvale.Client.UI.Framework;
 using Tarnvale.Common.Metagame.Entities;
@@ -13,19 +14,16 @@ public abstract class TopBarPresenter : BasePresenter<ITopBarView>
         IScreensController screensController,
         ShopScreenContextFactory shopScreenContextFactory
     )
-        : this(
-            view,
-            model,
+        : this(view, model) =>
+        Listen(
+            OfferGroupSelected,
             group => screensController.SwitchTo<ShopScreen, ShopScreenContext>(shopScreenContextFactory.Create(group))
-        ) { }
+        );
 
-    protected TopBarPresenter(ITopBarView view, Main model, Action<OfferGroup> offerGroupSelected)
+    protected TopBarPresenter(ITopBarView view, Main model)
         : base(view)
     {
-        Listen(
-            Nest(new ResourcesBarPresenter(model.MetaGame, view.ResourcesBarView)).OfferGroupSelected,
-            offerGroupSelected
-        );
+        OfferGroupSelected = Nest(new ResourcesBarPresenter(model.MetaGame, view.ResourcesBarView)).OfferGroupSelected;
         Nest(new BatteryInfoPresenter(view.BatteryInfoView));
         Nest(
             new NetworkStatusBarPresenter(
@@ -34,6 +32,9 @@ public abstract class TopBarPresenter : BasePresenter<ITopBarView>
             )
         );
     }
+
+    /// <summary>The group that sells the currency which was clicked.</summary>
+    public Observable<OfferGroup> OfferGroupSelected { get; }
 }
 
 public sealed class TopBarWithProfilePresenter : TopBarPresenter

@@ -57,7 +57,7 @@ public sealed class TopBarWithProfileView : TopBarView, ITopBarWithProfileView
     public IPlayerProfileBarView PlayerProfileBarView { get; }
 }
 
-public sealed class TopBarWithReturnView : TopBarView, ITopBarWithReturnView
+public class TopBarWithReturnView : TopBarView, ITopBarWithReturnView
 {
     public TopBarWithReturnView(string titleKey = "") =>
         Leading.Add(Kit.IconButton("back", () => BackButtonClickedEvent?.Invoke()), Title = Kit.Title(titleKey).Left());

@@ -6,6 +6,9 @@ namespace Tarnvale.Client.UI.Meta;
 
 public interface IOfferContentCollectionItemView : IView
 {
+    event Action? OnClicked;
+
+    IAdditionalInfoView AdditionalInfoView { get; }
     string Name { set; }
     string ValueText { set; }
     void SetIcon(string iconName);
@@ -23,7 +26,15 @@ public sealed class OfferContentCollectionItemView : View, IOfferContentCollecti
     private readonly Label valueLabel = Kit.Heading().Sized(40);
 
     public OfferContentCollectionItemView() =>
-        this.AsColumn(Kit.Well(icon, nameLabel.Grow(), valueIcon, valueLabel).Pad(new(Space.L, Space.XS)));
+        this.AsColumn(
+            Kit.Well(icon, nameLabel.Grow(), valueIcon, valueLabel).Pad(new(Space.L, Space.XS)),
+            new Button().Fill().OnClick(() => OnClicked?.Invoke())
+        );
+
+    public event Action? OnClicked;
+
+    /// <summary>Built when it is first asked for, since most rows never show one.</summary>
+    public IAdditionalInfoView AdditionalInfoView => field ??= Add(new AdditionalInfoView().Hidden());
 
     string IOfferContentCollectionItemView.Name
     {

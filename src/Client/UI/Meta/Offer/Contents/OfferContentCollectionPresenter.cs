@@ -11,8 +11,8 @@ public sealed class OfferContentCollectionPresenter : BasePresenter<IOfferConten
     public OfferContentCollectionPresenter(IOfferContentCollectionView view, OfferShopProduct product)
         : base(view)
     {
-        foreach (var dropList in product.DropLists)
-            Nest(new OfferCategoryItemPresenter(view.AddCategory(), dropList));
+        foreach (var offerDropListPresentationConfig in product.DropLists)
+            Nest(new OfferCategoryItemPresenter(view.AddCategory(), offerDropListPresentationConfig));
         ShowView();
     }
 
@@ -25,13 +25,16 @@ public sealed class OfferContentCollectionPresenter : BasePresenter<IOfferConten
 
 public sealed class OfferCategoryItemPresenter : BasePresenter<IOfferCategoryItemView>
 {
-    public OfferCategoryItemPresenter(IOfferCategoryItemView view, OfferDropListPresentationConfig dropList)
+    public OfferCategoryItemPresenter(
+        IOfferCategoryItemView view,
+        OfferDropListPresentationConfig offerDropListPresentationConfig
+    )
         : base(view)
     {
-        if (view.HasHeader = !string.IsNullOrEmpty(dropList.Title))
-            view.SetHeader(dropList.Title!.Localized());
-        foreach (var item in dropList.DropListItems)
-            Nest(new OfferContentCollectionItemPresenter(view.AddItem(), item));
+        if (view.HasHeader = !string.IsNullOrEmpty(offerDropListPresentationConfig.Title))
+            view.SetHeader(offerDropListPresentationConfig.Title!.Localized());
+        foreach (var itemPresentationConfig in offerDropListPresentationConfig.DropListItems)
+            Nest(new OfferContentCollectionItemPresenter(view.AddItem(), itemPresentationConfig));
         ShowView();
     }
 
@@ -46,14 +49,14 @@ public sealed class OfferContentCollectionItemPresenter : BasePresenter<IOfferCo
 {
     public OfferContentCollectionItemPresenter(
         IOfferContentCollectionItemView view,
-        OfferDropListItemPresentationConfig item
+        OfferDropListItemPresentationConfig itemPresentationConfig
     )
         : base(view)
     {
-        view.SetIcon(item.IconName);
-        view.Name = item.Name.Localized();
-        view.ValueText = item.Value.ToString(CultureInfo.InvariantCulture);
-        view.SetValueIcon(item.ValueIconName);
+        view.SetIcon(itemPresentationConfig.IconName);
+        view.Name = itemPresentationConfig.Name.Localized();
+        view.ValueText = itemPresentationConfig.Value.ToString(CultureInfo.InvariantCulture);
+        view.SetValueIcon(itemPresentationConfig.ValueIconName);
         ShowView();
     }
 }

@@ -50,26 +50,8 @@ public sealed class DailyQuestsPresenter : BasePresenter<IDailyQuestsView>
     public void Reload()
     {
         Clear();
-        foreach (
-            var quest in dailyQuests
-                .Current.OrderBy(quest =>
-                    quest.CanCollectReward ? 0
-                    : quest.IsRewardCollected ? 2
-                    : 1
-                )
-                .ThenByDescending(quest => quest.Priority)
-        )
-            Nest(new DailyQuestItemPresenter(View.Add(), quest, services, PlayDailyQuestCollectedAnimation));
-        foreach (var index in ChestsInPlay)
-            Nest(
-                new DailyRewardItemPresenter(
-                    View.DailyQuestRewardViews[index],
-                    dailyQuests,
-                    index,
-                    services,
-                    onQuestRewardCollectionAnimationFinish
-                )
-            );
+        PresentDailyQuestList();
+        PresentDailyRewardList();
     }
 
     public override void Dispose()
@@ -85,32 +67,73 @@ public sealed class DailyQuestsPresenter : BasePresenter<IDailyQuestsView>
         View.Clear();
     }
 
+    private void PresentDailyQuestList()
+    {
+        foreach (
+            var quest in dailyQuests
+                .Current.OrderBy(quest =>
+                    quest.CanCollectReward ? 0
+                    : quest.IsRewardCollected ? 2
+                    : 1
+                )
+                .ThenByDescending(quest => quest.Priority)
+        )
+            Nest(new DailyQuestItemPresenter(View.Add(), quest, services, PlayDailyQuestCollectedAnimation));
+    }
+
+    private void PresentDailyRewardList()
+    {
+        foreach (var index in ChestsInPlay)
+            Nest(
+                new DailyRewardItemPresenter(
+                    View.DailyQuestRewardViews[index],
+                    dailyQuests,
+                    index,
+                    services,
+                    onQuestRewardCollectionAnimationFinish
+                )
+            );
+    }
+
     private void PlayDailyQuestCollectedAnimation(IDailyQuestItemView row, int dailyKeys)
     {
         row.HideCollectButton();
-        var animator = View.QuestKeyAnimator;
+        CreateDailyKeysAnimation(row, dailyKeys);
+        CreateWeeklyKeysAnimation(row);
+        animationsCounter++;
+        View.QuestKeyAnimator.PlayAnimation(
+            WhileCurrent(() =>
+            {
+                row.PlayCollectAnimation();
+                UpdateStateOnAnimFinish();
+            })
+        );
+    }
+
+    private void CreateDailyKeysAnimation(IDailyQuestItemView row, int dailyKeys)
+    {
         var targets = ChestsInPlay
             .Where(index => !dailyQuests.CanCollectReward(index))
             .Select(index => View.DailyQuestRewardViews[index])
             .ToList();
         foreach (var (token, keys) in SplitKeys(dailyKeys, targets.Count).Index())
-            animator.EnqueueDailyKey(
+            View.QuestKeyAnimator.EnqueueDailyKey(
                 row.DailyKeyWorldPos,
                 targets[token % targets.Count].DailyKeyTargetWorldPos,
                 WhileCurrent(() => BumpDailyRewardKeys(keys))
             );
-        for (var token = 0; token < WeeklyTokens; token++)
-            animator.EnqueueWeeklyKey(row.WeeklyKeyWorldPos, weeklyKeyTargetObject.Position, null);
+    }
 
-        animationsCounter++;
-        animator.PlayAnimation(
-            WhileCurrent(() =>
-            {
-                row.PlayCollectAnimation();
-                if (--animationsCounter == 0)
-                    onQuestRewardCollectionAnimationFinish.OnNext(Unit.Default);
-            })
-        );
+    private void CreateWeeklyKeysAnimation(IDailyQuestItemView row)
+    {
+        for (var token = 0; token < WeeklyTokens; token++)
+            View.QuestKeyAnimator.EnqueueWeeklyKey(row.WeeklyKeyWorldPos, weeklyKeyTargetObject.Position, null);
+    }
+
+    private void UpdateStateOnAnimFinish()
+    {
+        if (--animationsCounter == 0)
+            onQuestRewardCollectionAnimationFinish.OnNext(Unit.Default);
     }
 
     private void BumpDailyRewardKeys(int addedKeys)

@@ -49,7 +49,7 @@ public abstract class KeyTrackRewardView : View, IKeyTrackRewardView
             Kit.Row(
                     Kit.Icon(keyIcon, 48).As(out keyImage),
                     Kit.Heading().As(out keysAvailable),
-                    Kit.Heading().Plain("/").As(out var slash),
+                    Kit.Heading().Plain("/").As(out var slashImage),
                     Kit.Heading().As(out keysRequired)
                 )
                 .Gap(Space.XS)
@@ -84,7 +84,7 @@ public abstract class KeyTrackRewardView : View, IKeyTrackRewardView
             .WithLoops(Tween.Endless)
             .Paused()
             .OwnedBy(this);
-        Graphic[] count = [keyImage, keysAvailable, slash, keysRequired];
+        Graphic[] count = [keyImage, keysAvailable, slashImage, keysRequired];
         redKeys = Tweens
             .Between(
                 0,

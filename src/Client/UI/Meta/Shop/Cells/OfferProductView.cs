@@ -27,14 +27,18 @@ public sealed class OfferProductView : View, IOfferProductView
     private readonly OfferCardView card = new();
     private readonly Label title = Kit.Heading().Shadowed();
     private readonly OfferSummaryView summary = new();
-    private readonly OfferProductPriceView price = new();
+    private readonly OfferProductPriceView priceView = new();
     private readonly Label acceptedPriceView = Kit.Heading("Shop/OfferPriceLabel_Taken").Tinted(Palette.Muted);
     private readonly Element footer;
 
     public OfferProductView()
     {
         card.Add(
-            Kit.Column(Kit.Column(title, summary).Gap(Space.XS).Pad(new(Space.M, 0, 0, 0)), price, acceptedPriceView)
+            Kit.Column(
+                    Kit.Column(title, summary).Gap(Space.XS).Pad(new(Space.M, 0, 0, 0)),
+                    priceView,
+                    acceptedPriceView
+                )
                 .Gap(Space.XS)
                 .As(out footer)
         );
@@ -45,7 +49,7 @@ public sealed class OfferProductView : View, IOfferProductView
     public event Action? Clicked;
 
     public IOfferCardView OfferCardView => card;
-    public IOfferProductPriceView PriceView => price;
+    public IOfferProductPriceView PriceView => priceView;
     public IAttentionMarkerView AttentionMarkerView { get; }
     public string Title
     {
@@ -68,7 +72,7 @@ public sealed class OfferProductView : View, IOfferProductView
         this.Size(size.X, size.Y);
         title.Sized(titleSize).Tall(titleSize + Space.XS);
         summary.SetSize(offerBackSize, summaryHeight);
-        price.Tall(priceHeight);
+        priceView.Tall(priceHeight);
         acceptedPriceView.Tall(priceHeight);
 
         // The card leans, so its foot is to the left of its middle.

@@ -12,7 +12,8 @@ public sealed class OfferGroupSelectionPresenter : BasePresenter<IOfferGroupSele
     private readonly OfferGroupsOrderingSettings offerGroupsOrderingSettings;
     private readonly OfferGroup selectedOfferGroup;
     private readonly Subject<OfferGroup> offerGroupSelected = new();
-    private readonly Dictionary<OfferGroup, OfferGroupSelectionButtonPresenter> tabs = [];
+    private readonly Dictionary<OfferGroup, OfferGroupSelectionButtonPresenter> offerGroupSelectionButtonPresenters =
+    [];
 
     public OfferGroupSelectionPresenter(
         IOfferGroupSelectionView view,
@@ -32,7 +33,8 @@ public sealed class OfferGroupSelectionPresenter : BasePresenter<IOfferGroupSele
     public Observable<OfferGroup> OfferGroupSelected => offerGroupSelected;
 
     /// <summary>Does nothing for a group that has no tab.</summary>
-    public void Select(OfferGroup offerGroup) => tabs.GetValueOrDefault(offerGroup)?.Select();
+    public void Select(OfferGroup offerGroup) =>
+        offerGroupSelectionButtonPresenters.GetValueOrDefault(offerGroup)?.Select();
 
     public override void Dispose()
     {
@@ -44,7 +46,7 @@ public sealed class OfferGroupSelectionPresenter : BasePresenter<IOfferGroupSele
     {
         Clear();
         foreach (var group in offerGroupsOrderingSettings.OrderedOfferGroups.Distinct().Where(shop.Shows))
-            tabs[group] = Nest(
+            offerGroupSelectionButtonPresenters[group] = Nest(
                 new OfferGroupSelectionButtonPresenter(
                     View.Add(),
                     group,
@@ -57,7 +59,7 @@ public sealed class OfferGroupSelectionPresenter : BasePresenter<IOfferGroupSele
     private void Clear()
     {
         NestedPresenters.Clear();
-        tabs.Clear();
+        offerGroupSelectionButtonPresenters.Clear();
         View.Clear();
     }
 }
