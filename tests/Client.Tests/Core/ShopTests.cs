@@ -4,6 +4,7 @@ using Tarnvale.Client.Core.Shopping;
 using Tarnvale.Client.Core.Threading;
 using Tarnvale.Client.Tests.Meta;
 using Tarnvale.Common.Metagame.Communication;
+using Tarnvale.Common.Metagame.Data;
 using Tarnvale.Common.Metagame.Entities;
 
 namespace Tarnvale.Client.Tests.Core;
@@ -47,6 +48,32 @@ public sealed class ShopTests
         rig.World.Await(product.Acquire());
         Assert.Equal((0, 5, 1), (game.Player.Gold, game.Player.Cash, rig.Hub.Count("RefreshOffers")));
         rig.World.TakeErrors();
+    }
+
+    [Fact]
+    public void An_offer_cannot_be_bought_again_until_the_server_has_answered_and_rolled()
+    {
+        using var rig = new MetaRig();
+        rig.Offers = [rig.Offer("free_chest")];
+        var game = rig.Start();
+        var bought = new TaskCompletionSource<ResponseOption<List<IContent>>>();
+        var rolled = new TaskCompletionSource<ResponseOption<List<OfferState>>>();
+        rig.Hub.Answer("BuyOffer", _ => bought.Task);
+        rig.Hub.Answer("RefreshOffers", _ => rolled.Task);
+
+        Product().Acquire();
+        game.Shop.UpdateProducts();
+        Assert.False(Product().CanAcquire());
+
+        bought.SetResult(ResponseOk.CreateOption<List<IContent>>([new CashContent(5)]));
+        rig.World.Frames(3);
+        Assert.False(Product().CanAcquire());
+
+        rolled.SetResult(ResponseOk.CreateOption<List<OfferState>>([rig.Offer("free_chest")]));
+        rig.World.Frames(3);
+        Assert.True(Product().CanAcquire());
+
+        ShopProduct Product() => game.Shop.GetShopProducts().Single();
     }
 
     [Fact]

@@ -8,6 +8,7 @@ namespace Tarnvale.Client.Core.Shopping;
 public sealed class OfferShopProductsManager : ShopProductsManager
 {
     private readonly List<OfferShopProduct> shopProducts = [];
+    private readonly HashSet<string> beingBought = [];
     private readonly IGameHubClient shopComponent;
     private readonly MetaGame game;
 
@@ -31,7 +32,7 @@ public sealed class OfferShopProductsManager : ShopProductsManager
         shopProducts.Clear();
         foreach (var offer in game.Offers.GetOffers().Where(offer => offer.Price.Type != PriceType.RealCurrency))
         {
-            var product = new InGameOfferShopProduct(offer, shopComponent, game);
+            var product = new InGameOfferShopProduct(offer, shopComponent, game, beingBought);
             product.Watch(OnProductAcquiringStarted, OnProductAcquiringFinished);
             shopProducts.Add(product);
         }

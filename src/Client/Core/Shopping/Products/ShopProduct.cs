@@ -27,7 +27,7 @@ public abstract class ShopProduct(string id) : IProductAcquiring
 
     public abstract bool CanAcquire();
 
-    public Task Acquire()
+    public virtual Task Acquire()
     {
         AcquiringStarted?.Invoke();
         var flow = CreateAcquiringFlow();
