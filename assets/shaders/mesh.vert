@@ -55,9 +55,13 @@ void main() {
     float towardsEye = clamp(dot(outward, toEye), 0.0, 1.0);
     float gleam = pow(max(dot(outward, normalize(toSun + toEye)), 0.0), 24.0);
     vec3 own = color.rgb * tint.rgb;
-    vec3 light = mix(ground, sky, outward.y * 0.5 + 0.5) + sun * facing * (2.0 - facing);
+    // Where the sun does not reach, a warm light from the eye keeps a figure's form and colours.
+    vec3 direct = max(sun * facing * (2.0 - facing), vec3(0.28, 0.23, 0.13) * towardsEye);
+    vec3 light = mix(ground, sky, outward.y * 0.5 + 0.5) + direct;
     vec3 lit = mix(own * light + sun * (0.2 * gleam), own, skin.w / 255.0);
-    lit = mix(lit, haze.rgb, hazeAt(gl_Position.w)) + rim.rgb * pow(1.001 - towardsEye, rim.a);
+    // The rim covers as well as adds, or it would not show on pale clothes.
+    vec3 edge = rim.rgb * pow(1.001 - towardsEye, rim.a);
+    lit = mix(lit, haze.rgb, hazeAt(gl_Position.w)) * (1.0 - min(max(edge.r, max(edge.g, edge.b)), 1.0)) + edge;
     float ghostAlpha = ghost.a * (1.6 - 1.2 * towardsEye);
     shade = mix(vec4(lit, 1.0), vec4(ghost.rgb * ghostAlpha, ghostAlpha), fade);
 #else

@@ -21,6 +21,9 @@ public static class Avatars
     /// <summary>The top of every character's body collider. The head's reaches higher.</summary>
     public const float BodyHeight = 1.45f;
 
+    // A wall can push the camera right up to a figure. Aiming brings it to 1.6 m from the body's middle.
+    private const float CameraClearance = 1.35f;
+
     public static Template<CharacterAvatar> Of(CharacterName name) =>
         Template.Of($"{name}Avatar", root => Build(root, CharacterDesigns.Of(name).Physique));
 
@@ -28,7 +31,8 @@ public static class Avatars
     {
         var rig = new Skeleton(root, body);
         var animator = root.Add<Animator>();
-        var renderer = root.AddChild("Body").Add(new SkinnedMeshRenderer { Bones = [.. rig.Bones] });
+        var renderer = root.AddChild("Body")
+            .Add(new SkinnedMeshRenderer { Bones = [.. rig.Bones], Clearance = CameraClearance });
         var (look, pole) = (root.AddChild("LookTarget"), root.AddChild("PoleTarget"));
         var (toeLeft, toeRight) = (rig[Bone.Toe(Left)], rig[Bone.Toe(Right)]);
         var corpse = rig[Bone.Root]
@@ -41,7 +45,7 @@ public static class Avatars
                     ReleaseSpin = new(-150, 40, 20),
                 }
             );
-        root.Add(new Collapse(animator, corpse));
+        root.Add(new Collapse(animator, corpse, renderer));
         return root.Add(
             new CharacterAvatar
             {

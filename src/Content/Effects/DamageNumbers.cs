@@ -18,7 +18,7 @@ public static class DamageNumbers
     private static readonly DamageHintSettings Settings = new()
     {
         UpScaleMultiplier = 1.2f,
-        ShowingTime = 0.75f,
+        ShowingTime = 0.65f,
         ScaleCurve = Curve.Smooth((0, 0.6f), (0.1f, 1.35f), (0.28f, 1), (1, 0.8f)),
         FadeCurve = Curve.Linear((0.65f, 1), (1, 0.1f)),
         DefaultDelayBetweenHints = 0.04f,
@@ -45,11 +45,15 @@ public static class DamageNumbers
     public static DamageHintController AddTo(SceneObject character) =>
         character.AddChild("Hints").Add(new DamageHintController(Hint, Settings));
 
-    /// <summary>Tosses a number up and to one side, clear of the crosshair, at the same size on screen from any distance.</summary>
+    /// <summary>Tosses a number to the right, clear of the crosshair, the status bar and the player's own figure, at the same size on screen from any distance.</summary>
     private sealed class Flight(WorldText label) : Component, ILateUpdatable
     {
+        // In heights of the screen.
+        private const float Reach = 0.13f;
+        private static readonly Vector2 Start = new(0.095f, 0.02f);
+
         private float age;
-        private float sideways;
+        private Vector2 heading;
 
         public void LateUpdate()
         {
@@ -60,11 +64,16 @@ public static class DamageNumbers
             var distance = Vector3.Distance(camera.Object.Position, Object.Parent!.Position);
             var screenHeight = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
             var flown = 1 - (1 - age) * (1 - age);
-            Object.LocalPosition = new Vector3(sideways * (0.3f + flown), 0.04f + 0.11f * flown, 0) * screenHeight;
+            var offset = (Start + heading * (Reach * flown)) * screenHeight;
+            Object.Position = Object.Parent.Position + camera.Object.Right * offset.X + camera.Object.Up * offset.Y;
             Object.LocalScale = new(screenHeight * Settings.ScaleCurve.Evaluate(age));
             label.Color = label.Color.WithAlpha(Settings.FadeCurve.Evaluate(age));
         }
 
-        protected override void OnEnabled() => (age, sideways) = (0, Chance.Range(-0.1f, 0.1f));
+        protected override void OnEnabled()
+        {
+            var (sin, cos) = MathF.SinCos(Chance.Range(5f, 85f) * Maths.DegreesToRadians);
+            (age, heading) = (0, new(cos, sin));
+        }
     }
 }

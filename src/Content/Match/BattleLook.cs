@@ -14,12 +14,12 @@ public static class BattleLook
     public static CharacterMaterialConfig Highlights { get; } =
         new()
         {
-            FriendHighlightRimColor = Friend.WithAlpha(0.45f),
+            FriendHighlightRimColor = Friend.WithAlpha(0.7f),
             FriendHighlightOutlineColor = Friend,
-            EnemyHighlightRimColor = Enemy.WithAlpha(0.55f),
-            EnemyHighlightOutlineColor = Enemy,
-            RimPower = 3,
-            OutlineWidth = 2.5f,
+            EnemyHighlightRimColor = Enemy.WithAlpha(0.9f),
+            EnemyHighlightOutlineColor = Color.Hex(0xff1e28),
+            RimPower = 2.4f,
+            OutlineWidth = 3,
         };
 
     public static GameVisualSettings Settings { get; } =

@@ -14,6 +14,7 @@ using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Physics;
 using Tarnvale.Engine.Pooling;
 using Tarnvale.Engine.Scenes;
+using Tarnvale.GameData.Fighters;
 
 namespace Tarnvale.Content.Skills;
 
@@ -25,7 +26,14 @@ public static class GrenadeSpecs
     private static readonly Mesh Reach = BuildReach();
 
     public static GrenadeSkillSpec Explosive { get; } =
-        Spec(SkillName.Grenade, GrenadeModels.Fragmentation, EffectColors.Fire, Blasts.Fiery, SoundEvents.Explosion);
+        Spec(
+            SkillName.Grenade,
+            GrenadeModels.Fragmentation,
+            EffectColors.Fire,
+            Blasts.Fiery,
+            SoundEvents.Explosion,
+            [.. Consumables.Grenades.Skip(1)]
+        );
     public static GrenadeSkillSpec Stunning { get; } =
         Spec(SkillName.GrenadeStun, GrenadeModels.Stun, EffectColors.Shock, Blasts.Stunning, SoundEvents.StunExplosion);
     public static GrenadeSkillSpec Healing { get; } =
@@ -42,11 +50,16 @@ public static class GrenadeSpecs
         Mesh model,
         Color color,
         (float, ParticleStyle)[] blast,
-        string sound
+        string sound,
+        params OffensiveName[] betterItems
     ) =>
         new(name)
         {
             GrenadeTemplate = Template.Of(name.ToString(), root => Missile(root, model, color, blast, sound)),
+            ItemTemplates = betterItems.ToDictionary(
+                item => item,
+                item => Template.Of(item.ToString(), root => Missile(root, GrenadeModels.Of(item), color, blast, sound))
+            ),
             GrenadeProxyTemplate = BotTemplates.Grenade,
             TrajectoryTemplate = Template.Of("Trajectory", root => Arc(root, color)),
             ExplosionRadiusVisual = Template.Of(

@@ -18,6 +18,9 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>It is left out while the eye is nearer than this to its middle, where it would fill the picture or show its inside.</summary>
+    public float Clearance { get; init; }
+
     internal virtual int BoneCount => 1;
 
     internal override (Vector3 Center, float Radius)? Reach
@@ -44,6 +47,7 @@ public class MeshRenderer : Renderer
         if (
             Mesh is not { TriangleCount: > 0 } mesh
             || Reach is not var (center, radius)
+            || (list.View.HasPerspective && Vector3.Distance(center, list.View.Position) < Clearance)
             || !list.MaySee(center, radius)
         )
             return;

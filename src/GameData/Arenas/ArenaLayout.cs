@@ -21,6 +21,9 @@ public sealed class ArenaLayout
     private const float ZoneRadius = 4.5f;
     private const float StrongpointRadius = 3.5f;
 
+    // Ahead of the base's middle, which leaves the shoulder camera its room before the rear wall.
+    private const float SpawnLead = 1.2f;
+
     // Handed out in this order, so that a lone player starts in the middle.
     private static readonly float[] SpawnOffsets = [0, -2, 2, -4, 4];
 
@@ -86,7 +89,7 @@ public sealed class ArenaLayout
     private SpawnPoint[] SpawnsOf(TeamNo team) =>
         [
             .. SpawnOffsets.Select(x => new SpawnPoint(
-                InHalfOf(team, Base + new Vector3(x, 0, -MathF.Abs(x) / 4)),
+                InHalfOf(team, Base + new Vector3(x, 0, SpawnLead - MathF.Abs(x) / 8)),
                 team == TeamNo.First ? 0 : 180
             )),
         ];

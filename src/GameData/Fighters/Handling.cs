@@ -42,8 +42,8 @@ internal sealed record Handling(
         Shoulder = new() { Name = "Shoulder", Distance = 3.6f, Height = 1.7f,  Width = 0.75f, Zoom = 1,    TransitionTime = 0.2f },
         Sights   = new() { Name = "Sights",   Distance = 1.9f, Height = 1.65f, Width = 0.65f, Zoom = 1.4f, TransitionTime = 0.2f },
         Scope    = new() { Name = "Scope",    Distance = 1.5f, Height = 1.65f, Width = 0.65f, Zoom = 3.5f, TransitionTime = 0.15f },
-        Archery  = new() { Name = "Archery",  Distance = 2.6f, Height = 1.8f,  Width = 0.45f, Zoom = 1.3f, TransitionTime = 0.2f },
-        Brawl    = new() { Name = "Brawl",    Distance = 3.6f, Height = 1.8f,  Width = 0.45f, Zoom = 1,    TransitionTime = 0.2f };
+        Archery  = new() { Name = "Archery",  Distance = 2.6f, Height = 1.8f,  Width = 0.75f, Zoom = 1.3f, TransitionTime = 0.2f },
+        Brawl    = new() { Name = "Brawl",    Distance = 3.6f, Height = 1.8f,  Width = 0.75f, Zoom = 1,    TransitionTime = 0.2f };
 
     // csharpier-ignore
     private static readonly Handling[] Kinds =

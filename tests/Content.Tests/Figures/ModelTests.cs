@@ -1,11 +1,15 @@
 using System.Numerics;
 using Tarnvale.Client.Match;
+using Tarnvale.Client.Match.Entities;
 using Tarnvale.Client.NewUI.Localization;
 using Tarnvale.Common;
+using Tarnvale.Content.Bots;
 using Tarnvale.Content.Characters;
+using Tarnvale.Content.Effects;
 using Tarnvale.Content.Weapons.Models;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Mathematics;
+using Tarnvale.Engine.Physics;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
 using Tarnvale.GameData.Economy;
@@ -41,6 +45,34 @@ public sealed class ModelTests : IDisposable
                 Assert.InRange(body.Bounds.Max.Y, head.Bounds.Min.Y, head.Bounds.Center.Y);
             }
         );
+
+    [Fact]
+    public void A_bot_has_no_hit_shapes_and_its_eye_is_below_the_top_of_every_body() =>
+        Assert.All(
+            Roster.Fighters,
+            fighter =>
+            {
+                var bot = BotTemplates.Of(fighter.Name).Build();
+                var body = Avatars.Of(fighter.Name).Build().AimAssistantTarget.BodyCollider;
+                Assert.InRange(bot.EyeCamera.Object.Position.Y, body.Bounds.Center.Y, body.Bounds.Max.Y - 0.1f);
+                Assert.Null(bot.Object.FindInChildren<Renderer>());
+                Assert.All(bot.Object.Components.OfType<Collider>(), collider => Assert.True(collider.IsTrigger));
+            }
+        );
+
+    [Fact]
+    public void Mines_are_modelled_with_a_diameter_of_1_and_zones_with_a_radius_of_5()
+    {
+        MineView[] mines = [Mines.Trap.Build(), Mines.Incendiary.Build(), Mines.MedKit.Build()];
+
+        Assert.All(mines, mine => Assert.Equal(1, mine.MineCollider.Bounds.Size.X, tolerance: 0.01f));
+        Assert.Equal(1, GroundMarks.MineCircle().Bounds.Size.X, tolerance: 0.02f);
+        Assert.Equal(
+            5,
+            GroundMarks.Zone.Build().Object.FindInChildren<MeshRenderer>()!.Mesh!.Bounds.Extents.X,
+            tolerance: 0.1f
+        );
+    }
 
     [Fact]
     public void Every_weapon_shoots_or_strikes_from_its_own_end_along_the_barrel() =>

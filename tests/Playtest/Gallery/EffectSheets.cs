@@ -2,12 +2,14 @@ using System.Numerics;
 using Tarnvale.Client.Core.Maps;
 using Tarnvale.Client.Match.Effects;
 using Tarnvale.Client.Match.Entities;
+using Tarnvale.Client.Weapons;
 using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
 using Tarnvale.Content.Characters;
 using Tarnvale.Content.Effects;
 using Tarnvale.Content.Match;
 using Tarnvale.Content.Skills;
+using Tarnvale.Content.Weapons.Armory;
 using Tarnvale.Engine.Animation;
 using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Graphics.Effects;
@@ -20,7 +22,7 @@ using Armoury = Tarnvale.GameData.Fighters.Weapons;
 
 namespace Tarnvale.Playtest;
 
-/// <summary>The statuses, the things that are placed and the blasts, staged in an arena and seen as a player sees them.</summary>
+/// <summary>The statuses, the things that are placed, the blasts and gunfire, staged in an arena and seen as a player sees them.</summary>
 internal sealed class EffectSheets(GameRig rig, SceneObject stage)
 {
     private const MapName Map = MapName.Farm;
@@ -52,6 +54,7 @@ internal sealed class EffectSheets(GameRig rig, SceneObject stage)
         sheets.Statuses();
         sheets.Placed();
         sheets.Grenades();
+        sheets.Gunfire();
 
         canvas.Opacity = 1;
         maps.UnloadCurrentMapScene();
@@ -140,6 +143,51 @@ internal sealed class EffectSheets(GameRig rig, SceneObject stage)
             rig.Shot($"effects-{spec.SkillName}-flash");
             Shoot($"{spec.SkillName}-after", 0.3f);
         }
+    }
+
+    // Each kind fires from the left; what it leaves on a wall, on a body and with a power attack stands on the right.
+    private void Gunfire()
+    {
+        var configs = WeaponRack.Build().WeaponList;
+        foreach (var weapon in Armoury.All.DistinctBy(weapon => weapon.Kind))
+        {
+            var view = Put(
+                configs.Single(config => config.Name == weapon.Name).WeaponViews[0].WeaponView,
+                new(-3.8f, 1.4f, 0)
+            );
+            view.LocalEulerAngles = new(0, 90, 0);
+            var attack = view.Get<AttackVisualizerBase>();
+            if (attack is RangedAttackVisualizer ranged)
+                Fire(ranged);
+
+            var impacts = attack.Impacts;
+            foreach (
+                var (index, set) in new[]
+                {
+                    impacts.WallImpacts,
+                    impacts.CharacterImpacts,
+                    impacts.PowerAttackImpacts,
+                }.Index()
+            )
+            foreach (var template in set)
+                Pools
+                    .Spawn(template)
+                    .Play(new(stage.TransformPoint(new(0.6f + 1.6f * index, 0.8f, 0)), -stage.Right, -stage.Forward));
+            rig.Run(0.04f);
+            rig.Shot($"effects-{weapon.Kind}-flash");
+            Shoot($"{weapon.Kind}-after", 0.1f);
+            rig.Run(10);
+        }
+    }
+
+    private void Fire(RangedAttackVisualizer weapon)
+    {
+        weapon.MuzzleParticleSystem?.Play();
+        var flight = new DirectTrajectory(weapon.TrailStartPoint.Position, stage.TransformPoint(new(14, 1.6f, 0)));
+        if (weapon.Trace is not null)
+            Pools.Spawn(weapon.Trace, flight.Sample(0), Quaternion.Identity).Move(flight);
+        if (weapon.Trail is not null)
+            Pools.Spawn(weapon.Trail).Move(flight);
     }
 
     private void Row(string name, float seconds, params (string Caption, Action<Mannequin> Add)[] effects)

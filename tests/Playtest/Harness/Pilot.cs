@@ -32,7 +32,8 @@ public sealed class Pilot(GameRig rig)
     private readonly HashSet<Key> heldKeys = [];
     private List<Vector3> path = [];
     private float nextPathAt;
-    private bool isFiring;
+
+    public bool IsFiring { get; private set; }
 
     /// <summary>Posts the input for the next frame.</summary>
     public void Steer()
@@ -139,8 +140,8 @@ public sealed class Pilot(GameRig rig)
 
     private void Fire(bool held)
     {
-        if (held != isFiring)
-            rig.Hold(MouseButton.Left, isFiring = held);
+        if (held != IsFiring)
+            rig.Hold(MouseButton.Left, IsFiring = held);
     }
 
     private void Set(Key key, bool held)

@@ -37,9 +37,14 @@ public sealed class MatchScenario()
         Description = "Record to a WAV file.",
         HelpName = "FILE",
     };
+    private readonly Option<uint> films = new("--films")
+    {
+        Description = "Among the shots, this many runs of consecutive pictures of a fight.",
+        HelpName = "N",
+    };
 
     public override IEnumerable<Option> Options =>
-        [mode, map, character, seconds, matches, latency, jitter, loss, sound];
+        [mode, map, character, seconds, matches, latency, jitter, loss, sound, films];
 
     public override RigOptions Configure(RigOptions options, ParseResult given) =>
         options with
@@ -69,7 +74,7 @@ public sealed class MatchScenario()
                 Console.WriteLine(figures.ToJsonString());
             figures.Clear();
             figures["match"] = number;
-            PlayMatch(rig, given.GetValue(character), figures);
+            PlayMatch(rig, given.GetValue(character), given.GetValue(films), figures);
         }
 
         if (recorder is null)
@@ -78,7 +83,7 @@ public sealed class MatchScenario()
         figures["soundPeak"] = recorder.Peak;
     }
 
-    private static void PlayMatch(GameRig rig, CharacterName? character, JsonObject figures)
+    private static void PlayMatch(GameRig rig, CharacterName? character, uint films, JsonObject figures)
     {
         DisconnectReason? ended = null;
         void OnDisconnected(DisconnectReason reason) => figures["ended"] = $"{ended = reason}";
@@ -95,7 +100,7 @@ public sealed class MatchScenario()
         rig.Run(0.5f);
         rig.Shot("prebattle");
 
-        Fight(rig, watch, character);
+        Fight(rig, watch, character, films);
         if (ended is null)
             ReadResults(rig, watch);
         rig.WaitForLobby();
@@ -116,11 +121,12 @@ public sealed class MatchScenario()
         rig.RequireAgreement();
     }
 
-    private static void Fight(GameRig rig, MatchWatch watch, CharacterName? character)
+    private static void Fight(GameRig rig, MatchWatch watch, CharacterName? character, uint films)
     {
         var (pilot, started, shots) = (new Pilot(rig), Time.Now, 0);
         var (nextClick, respawnShot) = (0f, false);
         var moments = new MomentShots(rig);
+        var film = new FightFilm(rig, pilot, films);
         rig.Meter.Reset();
         while (
             rig.Realtime.Room is not null
@@ -142,6 +148,7 @@ public sealed class MatchScenario()
             rig.Frame();
             rig.Meter.IsOn = false;
             moments.Observe();
+            film.Observe();
 
             if (rig.TopScreen is BattleHUDScreen && shots < MostShots && Time.Now - started > ShotSeconds * (shots + 1))
                 rig.Shot($"battle-{++shots:00}");

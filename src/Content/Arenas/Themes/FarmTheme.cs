@@ -23,6 +23,9 @@ internal sealed class FarmTheme(ArenaLayout layout) : ArenaTheme(layout)
     private static readonly Surface Tin = Surface.Ribs(Hex(0x6f8494));
     private static readonly Color[] Leaves = [Hex(0x58a03c), Hex(0x74b43e), Hex(0x4a9046)];
 
+    // The middles of the tracks' patches in the first half.
+    private readonly List<Vector2> trodden = [];
+
     protected override Daylight Daylight { get; } =
         new()
         {
@@ -67,14 +70,14 @@ internal sealed class FarmTheme(ArenaLayout layout) : ArenaTheme(layout)
                 .Bunting(new(-6, 5.2f, -17), new(7, 3.9f, -17.5f), BarnRed.Color, Whitewash, Wheat);
         });
         Scatter(
-            760,
+            820,
             () =>
                 Kit.Tuft(
                     Grass.Shaded(Dice.Between(1, 1.2f)),
                     Dice,
                     Dice.Pick<Color?>(null, null, null, White, Hex(0xf8d838), Hex(0xe86a8a))
                 ),
-            place => place.Length() > 12 && MathF.Abs(place.X - 1) > 3.5f
+            place => place.Length() > 13 && !IsTrodden(place)
         );
         Scatter(50, () => Kit.Pebble(Dice.Between(0.1f, 0.22f), Fieldstone.Color, Dice), place => place.Length() > 10);
     }
@@ -169,9 +172,13 @@ internal sealed class FarmTheme(ArenaLayout layout) : ArenaTheme(layout)
         for (var i = 0; i <= count; i++)
         {
             var place = Vector2.Lerp(from, to, (float)i / count);
+            trodden.Add(place);
             Kit.Patch(place.X, place.Y, new(Dice.Between(2.3f, 2.9f)), dirt, 2, Dice);
         }
     }
+
+    private bool IsTrodden(Vector3 place) =>
+        trodden.Exists(patch => Vector2.Distance(patch, new(place.X, -MathF.Abs(place.Z))) < 2.6f);
 
     private MeshBuilder Farmhouse(Vector3 size)
     {

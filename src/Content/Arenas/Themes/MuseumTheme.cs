@@ -112,8 +112,8 @@ internal sealed class MuseumTheme(ArenaLayout layout) : ArenaTheme(layout)
                 .Block(
                     new(0, 0.2f, 0),
                     size - new Vector3(0.1f, 0.2f, 0.1f),
-                    new Surface(Hex(0x3f8f44), new(0.17f, 0.13f, 0.37f, 0, 0, 0.13f), 0.15f),
-                    0.14f
+                    new Surface(Hex(0x479a48), new(0.11f, 0.07f, 0.41f, 0, 0, 0.06f), 0.22f),
+                    0.24f
                 ),
             Prop.Stall => Kit.Booth(size, Surface.Boards(Silks[2]), Marble, Dice, Gold, Hex(0xf08ab0), Verdigris)
                 .Canopy(size, Silks[0], Marble),

@@ -55,9 +55,9 @@ internal static class Brogan
         var c = f.Livery;
         f.Trunk(c.Cloth);
         f.Layer(15, 375, 1.4f, [13, 20, 24, 31, 42, 48.5f], c.Main, c.Accent, c.Main);
-        f.Braces(c.Gear, 2.8f);
+        f.Braces(c.Gear, 3.9f);
         using (f.OnTrunk())
-            f.Kit.BothSides(_ => f.Kit.Box(f.Surface(29, 33, 3), new(7.5f, 5, 2.4f), c.Metal, 0, new(0, 24, 0)));
+            f.Kit.BothSides(_ => f.Kit.Box(f.Surface(29, 33, 4.1f), new(7.5f, 5, 2.4f), c.Metal, 0, new(0, 24, 0)));
         f.Collar(c.Cloth, 12.5f, 8);
         f.Belt(c.Gear, height: 9);
         f.Arms(c.Cloth, 0.26f, c.Cloth.Shaded(1.3f));

@@ -4,7 +4,7 @@ using static Tarnvale.Common.CharacterSkinName;
 
 namespace Tarnvale.Content.Characters.Cast;
 
-/// <summary>A small courier with two puffs of hair, outsized shoes and a pair of boosters.</summary>
+/// <summary>A small courier with her hair in two bunches, outsized shoes and a pair of boosters.</summary>
 internal static class Pip
 {
     public static CharacterDesign Design { get; } =
@@ -22,12 +22,12 @@ internal static class Pip
                 new(
                     ScoutCommon,
                     Livery.Of(0xffc928, 0x35508c, 0xf0503c, 0x33303e, 0xdfe6ee, 0x60e0ff, 0xd49464, 0x5a2c48),
-                    [Hair.Puffs, Masks.Goggles(12), Packs.Boosters]
+                    [Hair.Bunches, Masks.Goggles(12), Packs.Boosters]
                 ),
                 new(
                     ScoutRare1,
                     Livery.Of(0xff7ab8, 0x40c8c0, 0xfff0f6, 0x5a3a7a, 0xfff0f6, 0xffe070, 0xd49464, 0x48b8e8),
-                    [Hair.Puffs, Hair.Fringe, Masks.Headset, Packs.Boosters]
+                    [Hair.Bunches, Hair.Fringe, Masks.Headset, Packs.Boosters]
                 ),
                 new(
                     ScoutRare2,

@@ -160,10 +160,12 @@ public static class CharacterTemplates
     {
         const float width = 0.105f;
         var bar = pivot.AddChild("StatusBar", new(0, 0.16f, 0));
+        var name = bar.AddChild("Nickname", new(0, 0.036f, 0)).Add(new WorldText { Size = 0.023f });
+        name.Object.Add(new NameFade(name));
         var health = bar.AddChild("Health", new(0, 0.008f, 0));
         return bar.Add(
             new CharacterStatusBarView(
-                bar.AddChild("Nickname", new(0, 0.035f, 0)).Add(new WorldText { Size = 0.021f }),
+                name,
                 health.Add(
                     new HealthBarView(health.Add(new WorldBar { Size = new Vector2(width, 0.012f), Gap = 0.15f }))
                 ),

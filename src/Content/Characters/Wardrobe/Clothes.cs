@@ -60,13 +60,13 @@ internal static class Clothes
     {
         using (f.OnBendingTrunk())
             f.Kit.Loft(
-                [f.TorsoAt(1, 2.8f), f.TorsoAt(1 + height, 3)],
+                [f.TorsoAt(1, 3.5f), f.TorsoAt(1 + height, 3.9f)],
                 color,
                 Figure.TorsoSides,
                 Figure.TorsoSquareness
             );
         using var waist = f.OnTrunk(Bone.Pelvis);
-        var buckle = new Vector3(0, 1 + height / 2, f.Front(4) + 3.2f);
+        var buckle = new Vector3(0, 1 + height / 2, f.Front(4) + 4);
         f.Kit.Box(buckle, new(height + 3, height + 1.5f, 2), f.Livery.Metal)
             .Box(buckle, new(height - 1, height - 2.5f, 2.3f), color.Shaded(0.7f));
         foreach (var bearing in ((ReadOnlySpan<float>)[104, -104])[..pouches])
@@ -231,8 +231,8 @@ internal static class Clothes
             Bone.Thigh,
             () =>
             {
-                var girth = 9.9f * f.Body.LegGirth;
-                f.Kit.Loft([new(-22, girth, girth + 0.5f), new(-18.5f, girth + 0.4f, girth + 0.9f)], color);
+                var girth = 9.2f * f.Body.LegGirth;
+                f.Kit.Loft([new(-22, girth, girth + 0.5f), new(-18.5f, girth + 0.5f, girth + 1)], color);
                 f.Kit.Box(new(girth, -21, 1), new(5, 13, 10), color.Shaded(1.3f))
                     .Box(new(girth + 0.2f, -16.5f, 1), new(5.8f, 4.6f, 10.8f), f.Livery.Accent);
             }
@@ -247,14 +247,17 @@ internal static class Clothes
             using var waist = f.OnTrunk(Bone.Pelvis);
             using var mirrored = f.Kit.At(default, scale: new(side, 1, 1));
             f.BendTo(Bone.Thigh(side), new(0, -length * 0.62f, 0), new(0, -length * 0.62f, 0));
-            float[] heights = [-length, 4 - length, -6, 4];
+            float[] heights = [-length, 4 - length, -6, 2.5f];
             f.Kit.Sheet(
                 4,
                 3,
                 (column, row) =>
                 {
                     var y = heights[row];
-                    var section = f.TorsoAt(Math.Max(y, -5), 2 + MathF.Sqrt(Math.Max(0, -y)) * 1.25f) with { Y = y };
+
+                    // The top is tucked under the belt.
+                    var gap = y > 0 ? 0.4f : 2 + MathF.Sqrt(-y) * 1.25f;
+                    var section = f.TorsoAt(Math.Max(y, -5), gap) with { Y = y };
                     return Sheets.Round(section, float.Lerp(opening - y * 0.25f, 180 + y * 0.12f, column / 4f), 0.45f);
                 },
                 [hem, color],

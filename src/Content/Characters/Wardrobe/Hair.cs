@@ -49,13 +49,21 @@ internal static class Hair
     public static void Nape(Figure f)
     {
         using var head = f.OnHead();
-        float[] edge = [-3, 1, -9, -11, -9, 1, -3];
+        float[] edge = [-3, 1, -9, -13, -9, 1, -3];
+
+        // It follows the skull in towards the neck.
+        static Section At(float hem, int row) =>
+            row switch
+            {
+                0 => new(hem, 14.1f + Math.Min(0, hem + 6) * 0.3f, 14.7f + Math.Min(0, hem + 6) * 0.6f),
+                1 => new(Math.Max(hem + 1, -5), 14.6f, 15.4f),
+                _ => new(9, 14.1f, 14.7f),
+            };
         f.Kit.Sheet(
             6,
-            1,
-            (column, row) =>
-                Sheets.Round(new(row == 0 ? edge[column] : 9, 14.1f, 14.7f), 72 + 36 * column, Face.Squareness),
-            [f.Livery.Hair]
+            2,
+            (column, row) => Sheets.Round(At(edge[column], row), 72 + 36 * column, Face.Squareness),
+            [f.Livery.Hair.Shaded(0.8f), f.Livery.Hair]
         );
     }
 
@@ -112,11 +120,23 @@ internal static class Hair
         );
     }
 
-    public static void Puffs(Figure f)
+    public static void Bunches(Figure f)
     {
         using var head = f.OnHead();
         f.Dome(f.Livery.Hair, 1.6f, [9, 8, -3, -2, -9, -11]);
-        f.Kit.BothSides(_ => f.Kit.Ball(new(14.5f, 17, -4), 8.4f, f.Livery.Hair, 8));
+        f.Kit.BothSides(_ =>
+            f.Kit.Limb(new(10, 10, -6), new(15.5f, 14.5f, -8.5f), 4, 4, f.Livery.Accent, 5)
+                .Tube(
+                    [
+                        (new(14, 13, -8), 2.6f),
+                        (new(21, 17.5f, -11), 6),
+                        (new(27, 11, -14), 5.4f),
+                        (new(29, -5, -17), 0),
+                    ],
+                    f.Livery.Hair,
+                    6
+                )
+        );
     }
 
     public static void Ponytail(Figure f)

@@ -88,7 +88,8 @@ internal sealed record Ornament(
                 root =>
                 {
                     root.Add<Animator>();
-                    root.AddChild(Moving, Place * Skeleton.Centimetre).Add(new MeshRenderer(mesh.Value));
+                    root.AddChild(Moving, Place * Skeleton.Centimetre)
+                        .Add(new MeshRenderer(mesh.Value) { Clearance = 1.1f });
                 }
             ),
             DefaultAnimatorController = AnimatorController.Playing(Moving, AnimationClip.Looping("Idle", 6, Motion)),

@@ -228,9 +228,9 @@ internal static class Packs
             var (wide, deep) = (f.Body.Shoulders, f.Body.Depth);
             Section[] rings =
             [
-                new(44 - length, wide + 6, deep + 13),
-                new(49 - length, wide + 5.6f, deep + 12.4f),
-                new(31, wide + 1, deep + 3.5f),
+                new(44 - length, wide + 8, deep + 17),
+                new(49 - length, wide + 7.5f, deep + 16),
+                new(31, wide + 1.5f, deep + 4.5f),
                 new(46, wide - 4, deep - 2),
             ];
             f.Kit.Sheet(

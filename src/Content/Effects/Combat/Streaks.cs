@@ -14,6 +14,7 @@ internal static class Streaks
     // Slow enough that a bullet is seen for a few frames at the distance of a duel.
     private const float BulletSpeed = 150;
     private const float ArrowSpeed = 70;
+    private const float FullWidthDistance = 8;
 
     private static readonly Color Core = Color.Hex(0xfffbe8);
 
@@ -66,6 +67,7 @@ internal static class Streaks
         {
             StartWidth = width,
             EndWidth = width * 0.4f,
+            MaxWidthPerMetre = width / FullWidthDistance,
             Lifetime = seconds,
             Colors = colors,
         };

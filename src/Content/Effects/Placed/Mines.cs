@@ -223,15 +223,32 @@ public static class Mines
     /// <summary>The circle is faint until the mine is armed, and nothing shows once it has gone off.</summary>
     private sealed class Telltale(MineView mine, Renderer circle, Color allyColor) : Component, ILateUpdatable
     {
+        private bool isSettled;
+
         public void LateUpdate()
         {
+            if (!isSettled)
+                Settle();
             circle.SharedMaterial.Color = (mine.IsAlly ? allyColor : BattleLook.Enemy).WithAlpha(
                 mine.MineCollider.Enabled ? 1 : 0.35f
             );
             ShowParts(!mine.IsExploded);
         }
 
-        protected override void OnEnabled() => ShowParts(true);
+        protected override void OnEnabled()
+        {
+            isSettled = false;
+            ShowParts(true);
+        }
+
+        // Left level on a ramp, half of the circle would be buried and half would hang in the air.
+        private void Settle()
+        {
+            isSettled = true;
+            var (above, below) = (Object.Position + Vectors.Up * 0.5f, Object.Position - Vectors.Up);
+            if (World.Current.Physics.Linecast(above, below, Masks.Scenery, out var ground))
+                Object.Rotation = Rotations.FromTo(Object.Up, ground.Normal) * Object.Rotation;
+        }
 
         private void ShowParts(bool isShown)
         {

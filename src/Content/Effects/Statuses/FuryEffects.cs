@@ -45,7 +45,7 @@ public static class FuryEffects
     public static Template CriticalEnchant { get; } =
         Effect(
             "CriticalEnchant",
-            (1.1f, Flash(Ember, 1.7f, 0.25f, EffectShape.Sparkle)),
+            (1.1f, Flash(Ember, 1, 0.25f, EffectShape.Sparkle)),
             (
                 0.08f,
                 Ripples(Color.Hex(0xfff08a), 2, 0.5f) with
@@ -70,14 +70,14 @@ public static class FuryEffects
                 new()
                 {
                     Loops = true,
-                    Rate = 22,
+                    Rate = 13,
                     From = EmitterShape.Ring,
                     Radius = 0.58f,
                     Drift = new(0, 0.9f, 0),
                     Orbit = 260,
                     FollowsEmitter = true,
                     Lifetime = (0.5f, 0.9f),
-                    Size = (0.34f, 0.55f),
+                    Size = (0.24f, 0.38f),
                     SizeOverLife = Pop,
                     Shape = EffectShape.Sparkle,
                     Colors = new((0, Color.White), (0.25f, Ember), (1, Fire)),
@@ -119,7 +119,7 @@ public static class FuryEffects
                 new()
                 {
                     Loops = true,
-                    Rate = 26 * (step - 1),
+                    Rate = 14 * (step - 1),
                     From = EmitterShape.Ring,
                     Radius = 0.5f,
                     Drift = new(0, 1.2f + 0.6f * step, 0),
@@ -137,13 +137,13 @@ public static class FuryEffects
                 new()
                 {
                     Loops = true,
-                    Rate = 5 + 2 * step,
+                    Rate = 3 + step,
                     From = EmitterShape.Ring,
                     Radius = 0.55f,
                     Drift = new(0, 1.2f + 0.2f * step, 0),
                     FollowsEmitter = true,
                     Lifetime = 0.85f,
-                    Size = 0.26f + 0.04f * step,
+                    Size = 0.22f + 0.03f * step,
                     SizeOverLife = Pop,
                     Shape = EffectShape.Chevron,
                     Colors = new((0, Color.Hex(0xff8a80)), (0.3f, Rage)),

@@ -13,7 +13,7 @@ public static class MovementEffects
     private static readonly ParticleStyle SpeedLines = new()
     {
         Loops = true,
-        Rate = 60,
+        Rate = 36,
         Radius = 0.7f,
         Drift = new(0, 0, -2.6f),
         FollowsEmitter = true,
@@ -48,7 +48,16 @@ public static class MovementEffects
             "Sprint",
             (0.75f, SpeedLines),
             (0.08f, Wave(Speed, 2.4f, 0.35f)),
-            (0.08f, Wave(Speed, 1.4f, 0.4f) with { Loops = true, Burst = 0, Rate = 9, Shape = EffectShape.Ring })
+            (
+                0.08f,
+                Wave(Speed.WithAlpha(0.7f), 1.1f, 0.3f) with
+                {
+                    Loops = true,
+                    Burst = 0,
+                    Rate = 4,
+                    Shape = EffectShape.Ring,
+                }
+            )
         );
 
     public static Template Slowing { get; } =
@@ -60,7 +69,7 @@ public static class MovementEffects
                 {
                     Loops = true,
                     Burst = 1,
-                    Rate = 10,
+                    Rate = 5,
                     From = EmitterShape.Ring,
                     Radius = 0.52f,
                     Drift = new(0, -1.2f, 0),
@@ -106,10 +115,10 @@ public static class MovementEffects
             0.9f,
             SpeedLines with
             {
-                Rate = 130,
+                Rate = 80,
                 FollowsEmitter = false,
                 Drift = new(0, 0, 3),
-                Size = (0.06f, 0.11f),
+                Size = (0.04f, 0.075f),
                 Elongation = 20,
                 Colors = new(Color.White, Color.Hex(0xbfeaff, 0.4f)),
             }

@@ -57,7 +57,8 @@ public abstract class WeaponModel
     public WeaponParts Build(SceneObject root)
     {
         var moving = root.AddChild(MovingPart, Pivot * Skeleton.Centimetre);
-        var renderer = root.AddChild("Model").Add(new SkinnedMeshRenderer(Mesh, WeaponModels.NewMaterial()));
+        var renderer = root.AddChild("Model")
+            .Add(new SkinnedMeshRenderer(Mesh, WeaponModels.NewMaterial()) { Clearance = 0.5f });
         renderer.Bones = [root, moving];
         var collider = root.AddChild("Collider", Mesh.Bounds.Center)
             .Add(new BoxCollider { Size = Mesh.Bounds.Size, Enabled = false });

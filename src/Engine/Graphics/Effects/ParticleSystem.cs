@@ -73,12 +73,17 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer, ILateUpdatab
                     half * scale
                 );
 
+            var presence = Style.Facing == Facing.Ground ? 1 : PresenceAt(list.View, position, half);
+            if (presence == 0)
+                continue;
+
             var (sin, cos) = MathF.SinCos((particle.Angle + particle.Spin * particle.Age) * Maths.DegreesToRadians);
             var (across, along) = (right * cos - up * sin, right * sin + up * cos);
             if (Style.Facing == Facing.Motion && velocity.Normalized() is var heading && heading != default)
                 (across, along) = (Vector3.Cross(heading, position - list.View.Position).Normalized(), heading);
 
-            var color = Pixel.Premultiply((Style.Colors.Evaluate(life) * SharedMaterial.Color).ToVector(), Style.Blend);
+            var tint = Style.Colors.Evaluate(life) * SharedMaterial.Color;
+            var color = Pixel.Premultiply(tint.WithAlpha(tint.A * presence).ToVector(), Style.Blend);
             list.AddQuad(position, across * half, along * (half * Style.Elongation), uv, color);
         }
     }
@@ -96,6 +101,12 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer, ILateUpdatab
         isEmitting = false;
         particles.Clear();
     }
+
+    // Close to the eye a large particle blinds the player and costs a screenful of pixels, so it thins out and goes.
+    private static float PresenceAt(in Viewpoint view, Vector3 position, float radius) =>
+        view.HasPerspective
+            ? Maths.InverseLerp(2.2f, 5, Vector3.Distance(position, view.Position) / Math.Clamp(radius, 0.2f, 1.3f))
+            : 1;
 
     private static bool Any(SceneObject node, Func<ParticleSystem, bool> visit)
     {

@@ -16,6 +16,9 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>The middle row of this shape runs across the strip: Disc for a crisp line, Glow for a beam.</summary>
     public EffectShape CrossSection { get; init; } = EffectShape.Blob;
 
+    /// <summary>Its greatest width for each metre from the eye, which keeps a bullet that passes close from looking like a beam.</summary>
+    public float MaxWidthPerMetre { get; init; } = 1000;
+
     private protected void Submit(SceneDrawList list, ReadOnlySpan<Vector3> points)
     {
         var length = 0f;
@@ -37,9 +40,12 @@ public abstract class RibbonRenderer : Renderer
                 points[Math.Min(i + 1, points.Length - 1)]
             );
             travelled += Vector3.Distance(before, point);
-            var side =
-                Vector3.Cross(after - before, point - list.View.Position).Normalized()
-                * (Maths.Lerp(StartWidth, EndWidth, travelled / length) / 2);
+            var sight = point - list.View.Position;
+            var width = Math.Min(
+                Maths.Lerp(StartWidth, EndWidth, travelled / length),
+                MaxWidthPerMetre * sight.Length()
+            );
+            var side = Vector3.Cross(after - before, sight).Normalized() * (width / 2);
             var color = Pixel.Premultiply(
                 (Colors.Evaluate(travelled / length) * SharedMaterial.Color).ToVector(),
                 blend

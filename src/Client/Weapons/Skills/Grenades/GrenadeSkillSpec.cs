@@ -10,6 +10,10 @@ namespace Tarnvale.Client.Weapons.Skills;
 public sealed class GrenadeSkillSpec(SkillName skillName) : SkillSpec(skillName)
 {
     public required Template<Grenade> GrenadeTemplate { get; init; }
+
+    /// <summary>The grenade items that do not look like <see cref="GrenadeTemplate"/>.</summary>
+    public IReadOnlyDictionary<OffensiveName, Template<Grenade>> ItemTemplates { get; init; } =
+        new Dictionary<OffensiveName, Template<Grenade>>();
     public required Template<GrenadeProxy> GrenadeProxyTemplate { get; init; }
     public required Template<TrajectoryDrawer> TrajectoryTemplate { get; init; }
     public required Template<UISphereDrawer> ExplosionRadiusVisual { get; init; }

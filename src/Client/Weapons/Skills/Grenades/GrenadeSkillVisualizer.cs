@@ -40,6 +40,12 @@ public sealed class GrenadeSkillVisualizer : SkillVisualizer
 
     public new GrenadeSkillSpec Spec { get; }
 
+    // The match does not tell anybody which grenade the others carry.
+    private Template<Grenade> Template =>
+        Character is LocalCharacter local
+            ? Spec.ItemTemplates.GetValueOrDefault(local.Model.Info.OffensiveName, Spec.GrenadeTemplate)
+            : Spec.GrenadeTemplate;
+
     private int ThrowableLayer =>
         Character is LocalCharacter ? Spec.LocalPlayerThrowableLayer
         : Character.IsEnemy ? Spec.EnemyThrowableLayer
@@ -100,7 +106,7 @@ public sealed class GrenadeSkillVisualizer : SkillVisualizer
 
     private Grenade SpawnInHand()
     {
-        var grenade = Pools.Spawn(Spec.GrenadeTemplate, avatar.GrenadeParent);
+        var grenade = Pools.Spawn(Template, avatar.GrenadeParent);
         (grenade.Object.LocalPosition, grenade.Object.LocalRotation) = (Spec.GrenadePosition, Quaternion.Identity);
         grenade.Setup(Character, Spec.SkillName);
         grenade.Object.Layer = ThrowableLayer;
