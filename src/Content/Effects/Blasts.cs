@@ -56,13 +56,19 @@ public static class Blasts
             }
         ),
         (
-            0.7f,
+            1.1f,
             Billows with
             {
-                Burst = 18,
-                Speed = (6, 12),
-                Drift = new(0, 4, 0),
-                Colors = new((0, Ember), (0.25f, Fire), (0.45f, Color.Hex(0xe8501a)), (0.75f, Smoke)),
+                Burst = 14,
+                Speed = (5, 10),
+                Drift = new(0, 5.5f, 0),
+                Colors = new(
+                    (0, Ember),
+                    (0.25f, Fire),
+                    (0.45f, Color.Hex(0xe8501a)),
+                    (0.65f, Smoke.WithAlpha(0.7f)),
+                    (1, Smoke.WithAlpha(0))
+                ),
             }
         ),
         (

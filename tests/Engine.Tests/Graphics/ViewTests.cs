@@ -65,6 +65,33 @@ public sealed class ViewTests : IDisposable
         Assert.Contains(list.Solid.ToArray(), draw => draw.Material == behindWall.Material);
     }
 
+    [Theory]
+    [InlineData(0.6f, 0)]
+    [InlineData(8, 1)]
+    public void Figures_and_smoke_that_would_fill_the_picture_are_left_out(float distance, int drawn)
+    {
+        var thing = SceneObject.Spawn("Thing");
+        thing.Position = new(0, 1, distance);
+        thing.Add(new MeshRenderer(Cube) { Clearance = 1 });
+        thing
+            .Add(
+                new ParticleSystem(
+                    new()
+                    {
+                        Burst = 1,
+                        Size = 2,
+                        Lifetime = 5,
+                        Speed = 0,
+                    }
+                )
+            )
+            .LateUpdate();
+
+        Visuals.Current.FillFromCamera(list);
+
+        Assert.Equal((drawn, drawn), (list.Solid.Length, list.QuadCorners.Length / 4));
+    }
+
     [Fact]
     public void Effects_end_with_their_last_particle_unseen_and_start_afresh_when_reused()
     {

@@ -61,6 +61,14 @@ internal static class StreetFurniture
         using (kit.At(0, 0, back - size.Z / 2))
             kit.Panel(0, 1, 0.01f, size.X - 0.5f, size.Y - 1.2f, Lerp(walls.Color, Hex(0xffe2a8), 0.55f))
                 .Ledge(0, 1.55f, size.X - 0.4f, 0.06f, 0.3f, frame);
+
+        // Half of the players meet a booth from behind, so its back carries a sign.
+        using (kit.At(0, 0, -size.Z / 2, 180))
+            kit.Panel(0, 1, 0.02f, 1.7f, 1.05f, frame)
+                .Panel(0, 1.07f, 0.035f, 1.56f, 0.91f, Hex(0xf6ead0))
+                .RoundPanel(new(-0.4f, 1.52f, 0.05f), 0.28f, wares[0], 8)
+                .Panel(0.32f, 1.58f, 0.05f, 0.66f, 0.14f, frame)
+                .Panel(0.22f, 1.33f, 0.05f, 0.46f, 0.14f, wares[^1]);
         kit.BothSides(_ =>
         {
             foreach (var z in (float[])[-1, 1])

@@ -26,9 +26,9 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
         new()
         {
             ToSun = new(-0.72f, 0.58f, -0.38f),
-            Sun = new(0.68f, 0.48f, 0.22f),
-            Sky = new(0.66f, 0.7f, 0.9f),
-            Ground = new(0.72f, 0.64f, 0.68f),
+            Sun = new(0.58f, 0.41f, 0.2f),
+            Sky = new(0.74f, 0.78f, 0.94f),
+            Ground = new(0.9f, 0.79f, 0.76f),
             Haze = Hex(0xf6dcc0),
             HazeDistance = 160,
         };
@@ -262,6 +262,9 @@ internal sealed class DocksTheme(ArenaLayout layout) : ArenaTheme(layout)
                     Kit.Window(0, 3.9f, style)
                         .Panel(0, 1.5f, 0.03f, 1.2f, 1.1f, Hex(0xf0c24a))
                         .Panel(0, 1.58f, 0.04f, 1.04f, 0.94f, Green)
+                        .RoundPanel(new(0, 2.22f, 0.05f), 0.18f, Hex(0xf0c24a), 6)
+                        .Panel(0, 1.86f, 0.05f, 0.76f, 0.07f, Paint)
+                        .Panel(0, 1.72f, 0.05f, 0.5f, 0.07f, Paint)
             );
         using var raised = Kit.At(0, size.Y - head.Y, 0);
         return Kit.Block(default, head, Stone, 0.1f)

@@ -26,9 +26,9 @@ internal sealed class VillageTheme(ArenaLayout layout) : ArenaTheme(layout)
         new()
         {
             ToSun = new(-0.6f, 0.6f, -0.5f),
-            Sun = new(0.5f, 0.36f, 0.15f),
-            Sky = new(0.64f, 0.73f, 0.92f),
-            Ground = new(0.78f, 0.78f, 0.86f),
+            Sun = new(0.43f, 0.32f, 0.15f),
+            Sky = new(0.69f, 0.77f, 0.93f),
+            Ground = new(0.98f, 0.88f, 0.8f),
             Haze = Hex(0xd4e4f6),
             HazeDistance = 260,
         };

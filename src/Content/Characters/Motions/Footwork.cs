@@ -82,7 +82,7 @@ internal static class Footwork
                 new(3 + 6 * way.Z, 6 * way.Z * Wave(phase + 0.25f), -4 * way.X)
             )
             .Turn(Bone.Pelvis, 0, yaw - 14 * way.Z * Wave(phase + 0.25f), 3 * Wave(phase))
-            .Turn(Bone.Cape, Math.Max(4, 20 + 20 * way.Z) + 6 * Wave(2 * phase), 0, 5 * Wave(phase) - 20 * way.X)
+            .Turn(Bone.Cape, Math.Max(6, 14 + 12 * way.Z) + 5 * Wave(2 * phase), 0, 4 * Wave(phase) - 12 * way.X)
             .Turn(Bone.Tail, 20 + 14 * way.Z + 12 * Wave(2 * phase - 0.2f), 0, 14 * Wave(phase) - 22 * way.X);
         foreach (var side in Bone.Sides)
         {

@@ -154,7 +154,9 @@ internal static class Packs
             f,
             (kit, c) =>
             {
-                using var slung = kit.At(new(-3, -1, 10), new(0, 0, 28));
+                // It rides on the cape, which would otherwise swing out through it.
+                f.Follow(Bone.Cape);
+                using var slung = kit.At(new(-3, -1, 12), new(-8, 0, 28));
                 kit.Lathe(
                     default,
                     [new(0, -25), new(4.8f, -23), new(6.2f, 12), new(7.2f, 12), new(7.2f, 17), new(0, 15)],

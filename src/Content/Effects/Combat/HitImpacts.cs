@@ -22,7 +22,7 @@ internal static class HitImpacts
     public static HitImpactCollection Pellet { get; } = Of(0.8f, SoundEvents.ImpactBody, Dust(0.95f));
     public static HitImpactCollection HeavyBullet { get; } = Of(2, SoundEvents.ImpactBody, Dust(2.3f));
     public static HitImpactCollection Arrow { get; } =
-        Of(1.5f, SoundEvents.ImpactBody, Dust(1.2f, sound: null), StuckArrow());
+        Of(1.5f, SoundEvents.ImpactBody, Dust(0.8f, sound: null), StuckArrow());
     public static HitImpactCollection Blow { get; } =
         Of(1.8f, SoundEvents.ImpactMelee, Dust(1.3f, SoundEvents.ImpactMetal));
 

@@ -41,22 +41,22 @@ internal static class Streaks
 
     /// <summary>The line that a sniper's shot leaves in the air, and by which the sniper can be found.</summary>
     public static Template<Trail> Vapour(Color color) =>
-        Wake("Vapour", color.WithAlpha(0.75f), 0.07f, 0.9f, BulletSpeed * 2);
+        Wake("Vapour", color.WithAlpha(0.95f), 0.14f, 0.9f, BulletSpeed * 2);
 
     public static Template<Trail> ArrowWake(Color color) =>
-        Wake("ArrowWake", color.WithAlpha(0.9f), 0.07f, 0.35f, ArrowSpeed);
+        Wake("ArrowWake", color.WithAlpha(0.9f), 0.09f, 0.35f, ArrowSpeed);
 
     private static Template<Trail> Wake(string name, Color color, float width, float seconds, float speed) =>
         Template.Of(
             name,
             root =>
                 root.Add(
-                    new Trail(root.Add(Ribbon(width, seconds, new(color, color.WithAlpha(color.A / 3)))))
+                    new Trail(root.Add(Ribbon(width, seconds, new(color, color.WithAlpha(color.A * 0.7f)))))
                     {
                         Speed = speed,
                         FadeOutTime = seconds * 0.8f,
                         ScaleTime = seconds,
-                        ScaleMultiplier = 2.5f,
+                        ScaleMultiplier = 1.6f,
                         ScaleEaseType = Ease.OutQuad,
                     }
                 )

@@ -15,7 +15,7 @@ internal static class WeaponViewTemplates
     public static Template<WeaponView> Gun(WeaponName name, Color color, GunEffects effects)
     {
         var tracer = Streaks.Tracer(color, effects.TracerWidth);
-        var vapour = effects.LeavesVapour ? Streaks.Vapour(Color.Lerp(color, Color.White, 0.55f)) : null;
+        var vapour = effects.LeavesVapour ? Streaks.Vapour(Color.Lerp(color, Color.White, 0.8f)) : null;
         return Of(
             name,
             AttackOriginMount.ForGun,

@@ -58,7 +58,7 @@ public abstract class WeaponModel
     {
         var moving = root.AddChild(MovingPart, Pivot * Skeleton.Centimetre);
         var renderer = root.AddChild("Model")
-            .Add(new SkinnedMeshRenderer(Mesh, WeaponModels.NewMaterial()) { Clearance = 0.5f });
+            .Add(new SkinnedMeshRenderer(Mesh, WeaponModels.NewMaterial()) { Clearance = 1.25f });
         renderer.Bones = [root, moving];
         var collider = root.AddChild("Collider", Mesh.Bounds.Center)
             .Add(new BoxCollider { Size = Mesh.Bounds.Size, Enabled = false });

@@ -17,7 +17,7 @@ public abstract class RibbonRenderer : Renderer
     public EffectShape CrossSection { get; init; } = EffectShape.Blob;
 
     /// <summary>Its greatest width for each metre from the eye, which keeps a bullet that passes close from looking like a beam.</summary>
-    public float MaxWidthPerMetre { get; init; } = 1000;
+    public float MaxWidthPerMetre { get; init; } = float.MaxValue;
 
     private protected void Submit(SceneDrawList list, ReadOnlySpan<Vector3> points)
     {
