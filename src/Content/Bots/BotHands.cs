@@ -1,5 +1,4 @@
 using Tarnvale.Client.Bots;
-using Tarnvale.Common.Utils;
 using Tarnvale.Content.Skills;
 using Tarnvale.Engine.Behaviour;
 using Tarnvale.Engine.Behaviour.Tasks;
@@ -31,18 +30,19 @@ internal static class BotHands
 
     private static Repeater Fire(FightingStyle style)
     {
-        var bursts = new Repeater(new Sequence(For(style.Burst, new BotShoot()), About(0.25f)));
-        var attack =
-            style.Role == BotRole.Bowman
-                ? new Sequence(DrawnShot(), For(style.Burst, new BotShoot()))
-                : (BehaviourTask)bursts;
+        var attack = new Repeater(
+            new Sequence(
+                For(style.Burst, new BotShoot()),
+                style.Role == BotRole.Bowman ? new Sequence(About(0.6f), DrawnShot(), About(0.9f)) : About(0.25f)
+            )
+        );
         return Choose(
             While(TargetWithin(style.FireRange), new Sequence(About(style.Reaction), attack)),
             Pause.Endless()
         );
     }
 
-    // It cannot miss, so the drawing is long enough for its victim to see it coming.
+    // It cannot miss, so it never opens a fight, and its victim sees the bow being drawn.
     private static Together DrawnShot() =>
         Race(new BotStartCampingWithBow(), new Sequence(About(0.5f), new BotShootOnce(), new BotStopCamping()));
 

@@ -25,12 +25,12 @@ internal sealed record FightingStyle(
     public static IReadOnlyList<FightingStyle> All { get; } =
     [
         //  role                nearest farthest pursuit detour fire  reaction burst
-        new(BotRole.Assault,    5,      17,      30,     12,    32,   0.35f,   0.9f),
-        new(BotRole.Machinegun, 4,      15,      28,     12,    28,   0.45f,   1.6f),
+        new(BotRole.Assault,    5,      17,      30,     12,    32,   0.3f,    1.5f),
+        new(BotRole.Machinegun, 4,      15,      28,     12,    28,   0.4f,    2.2f),
         new(BotRole.Shotgun,    2.5f,   7,       26,     14,    12,   0.3f,    2),
         new(BotRole.Melee,      1.1f,   2.1f,    22,     14,    3,    0.2f,    3),
         new(BotRole.Sniper,     9,      26,      0,      0,     60,   0.7f,    2),
-        new(BotRole.Bowman,     7,      20,      0,      0,     38,   0.3f,    2.5f),
+        new(BotRole.Bowman,     7,      20,      0,      0,     38,   0.5f,    3),
     ];
 
     public bool IsCamper => BotManager.GetPointGraphType(Role) == PointGraphType.Sniper;

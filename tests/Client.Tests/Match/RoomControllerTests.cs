@@ -4,6 +4,7 @@ using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Realtime;
 using Tarnvale.Client.UI.Match;
 using Tarnvale.Client.UI.Meta;
+using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Engine.Graphics;
@@ -19,6 +20,22 @@ public sealed class RoomControllerTests : IDisposable
     private readonly GameRig rig = GameRig.InLobby(new() { Developer = true });
 
     public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_grenade_that_is_thrown_just_after_the_server_saw_the_death_stays_in_stock()
+    {
+        rig.JoinCheatRoom();
+        var player = rig.Spawn();
+        var stock = rig.Room.Game.Consumables.Players[player.Id];
+        rig.Until(() => !player.Model.IsImmune);
+
+        rig.Cheat(CheatType.KillSelf);
+        rig.Run(0.07f);
+        player.UseSkill(SkillName.Grenade);
+        rig.Until(() => stock.TotalOffensivesUsed == 1);
+
+        rig.Until(() => stock.TotalOffensivesUsed == 0, limitSeconds: 2);
+    }
 
     [Fact]
     public void The_player_runs_and_looks_round_unless_rooted_or_stunned()

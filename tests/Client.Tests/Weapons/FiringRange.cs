@@ -32,8 +32,6 @@ internal sealed class FiringRange : IDisposable
 {
     private const MapName Map = MapName.Farm;
 
-    private static readonly GameConfig Config = GameCatalog.Build().Config;
-
     private readonly GameServer server;
     private readonly Vector3 stand;
     private readonly CharacterName character;
@@ -53,18 +51,18 @@ internal sealed class FiringRange : IDisposable
         this.stand = stand ?? new(95, 0, 60);
         Rig = GameRig.InLobby(options);
         Rig.Service<IGameplayConfiguration>().IsWeaponInAutoAttackMode = automatic;
-        var (own, enemy) = (Fighter(weapon), Fighter(enemyWeapon));
+        var (own, enemy) = (Loadouts.Sturdy(weapon), Loadouts.Sturdy(enemyWeapon));
         character = own.Name;
         tune?.Invoke(own.Weapon);
         if (skills is not null)
             own.Skills = enemy.Skills = [
                 .. own.Skills.Take(2),
-                .. skills.Select(skill => Config.Skill(new() { SkillName = skill, SkillLevel = 1 })),
+                .. skills.Select(skill => Loadouts.Config.Skill(new() { SkillName = skill, SkillLevel = 1 })),
             ];
         Seat[] seats =
         [
-            Seat(Rig.Main.MetaGame.Player.Id, own, TeamNo.First),
-            Seat(Guid.NewGuid(), enemy, TeamNo.Second),
+            Loadouts.Seat(Rig.Main.MetaGame.Player.Id, own, TeamNo.First),
+            Loadouts.Seat(Guid.NewGuid(), enemy, TeamNo.Second),
         ];
 
         server = new GameServer(new() { Seed = 1, Developer = true }, Rig.Clock, NullLogger.Instance);
@@ -184,31 +182,9 @@ internal sealed class FiringRange : IDisposable
     private static TransformComponent Transform(Vector3 position, float yaw) =>
         TransformComponent.CreateTransform(new SpawnPointInfo(position.X, position.Y, position.Z, yaw, 0));
 
-    private static CharacterInfo Fighter(WeaponName weapon)
-    {
-        var owner = GameData.Fighters.Weapons.Get(weapon).Owner;
-        var kit = Config.CharacterDefaultEquipmentsConfig.Single(each => each.CharacterName == owner);
-        var info = Config.Character(
-            new(
-                new(owner, 1),
-                new(weapon, 1),
-                new(kit.GadgetName, 1),
-                new(kit.ArmorName, 1),
-                kit.OffensiveName,
-                kit.SupportName,
-                kit.SkinName
-            )
-        );
-        (info.MaxHealth, info.Skills) = (9000, [.. info.Skills.Where(skill => skill.Type != SkillType.Passive)]);
-        return info;
-    }
-
-    private static Seat Seat(Guid id, CharacterInfo character, TeamNo team) =>
-        new(new(id, team.ToString(), 1, 0, [character], Config.Consumables(_ => 3)), team);
-
     private IMatchModeInfo Duel()
     {
-        var mode = MatchModes.Create(MatchModeName.TeamDeathmatch, Map, Config.Effects());
+        var mode = MatchModes.Create(MatchModeName.TeamDeathmatch, Map, Loadouts.Config.Effects());
         Array.Fill(mode.Teams[0].SpawnPoints, new(stand.X, stand.Y, stand.Z, 0, 0));
         Array.Fill(mode.Teams[1].SpawnPoints, new(stand.X - 3, stand.Y, stand.Z + 10, 180, 0));
         return mode;

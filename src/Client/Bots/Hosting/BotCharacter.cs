@@ -10,7 +10,6 @@ using Tarnvale.Client.Realtime.Simulation;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Entities.Weapon;
-using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Behaviour;
 using Tarnvale.Engine.Frames;
 using Tarnvale.Engine.Graphics;

@@ -117,18 +117,31 @@ public sealed class EnemyObserver : Component
             || met.Id != target.Id
         )
             return;
+        HandleCastableCharacter(target, way);
+    }
+
+    private void HandleCastableCharacter(IPlayer target, Vector3 way)
+    {
         CastableTargets.Add(target);
-        if (Vector3.Dot(Object.Forward, way.Normalized()) <= botEyeFrustum || distance >= VisibilityRange)
+        if (!WithinSightFrustrum(way) || !WithinVisibilityRange(way.Length()))
             return;
         VisibleTargets.Add(target);
-        if (distance < WeaponRange)
+        if (WithinAttackRange(way.Length()))
             AttackableTargets.Add(target);
     }
+
+    private bool WithinSightFrustrum(Vector3 way) => Vector3.Dot(Object.Forward, way.Normalized()) > botEyeFrustum;
+
+    private bool WithinVisibilityRange(float distance) => distance < VisibilityRange;
+
+    private bool WithinAttackRange(float distance) => distance < WeaponRange;
+
+    private bool HitSelf(NetworkCharacter character) => character.Id == bot.Id;
 
     private NetworkCharacter? RaycastNetworkCharacterExcludingSelf(Vector3 direction, float distance, LayerMask mask)
     {
         var met = CastFrom(bot.EyeCamera.Object.Position);
-        return met?.Id == bot.Id ? CastFrom(met.Object.Position + Vectors.Up) : met;
+        return met is not null && HitSelf(met) ? CastFrom(met.Object.Position + Vectors.Up) : met;
 
         NetworkCharacter? CastFrom(Vector3 origin) =>
             World.Current.Physics.Raycast(new Ray(origin, direction), distance, mask, out var hit)
@@ -150,7 +163,7 @@ public sealed class EnemyObserver : Component
         if (CurrentTarget is not { } target)
             return;
         target.IsVisible = CastableTargets.Contains(target.Player);
-        target.WithinRange = DistanceTo(target.Player) < WeaponRange;
+        target.WithinRange = WithinAttackRange(DistanceTo(target.Player));
         if (target.IsVisible)
             target.LastSeen = Time.Now;
         if (

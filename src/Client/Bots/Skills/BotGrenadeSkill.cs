@@ -3,7 +3,6 @@ using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Entities.Skills;
-using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Behaviour;
 using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Pooling;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tarnvale.Client.Realtime.Model;
 using Tarnvale.Common;
-using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Scenes;
 

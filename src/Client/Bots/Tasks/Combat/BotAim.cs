@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Behaviour;
 using Tarnvale.Engine.Mathematics;
 

@@ -2,7 +2,6 @@ using Tarnvale.Common;
 using Tarnvale.Common.Collections;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Entities.Weapon;
-using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Client.Bots;

@@ -1,4 +1,3 @@
-using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Behaviour;
 using Tarnvale.Engine.Mathematics;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tarnvale.Common.Realtime.Entities;
-using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Behaviour;
 using Tarnvale.Engine.Mathematics;
 
