@@ -15,7 +15,7 @@ internal sealed record GamePlan(float[] Lane, float[] Zones, float Perch)
         // Attackers take the zones one after the other: a lone one never outlasts the defenders' respawns.
         Attack   = new([0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f], [2000, 200],     20),
         // Defenders make their stand at the second. Holding the first, beside their own base, they would never yield a zone.
-        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [12, 90],        60);
+        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [35, 200],       60);
 
     public bool LosesZonesForGood => this == Defend;
 

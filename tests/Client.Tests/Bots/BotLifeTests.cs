@@ -98,7 +98,7 @@ public sealed class BotLifeTests
         );
 
         ground.Give(tree);
-        ground.Rig.Until(() => !ground.Bot.BehaviorTree.IsRunning, limitSeconds: 2);
+        ground.Rig.Until(() => tree.Status == BehaviourStatus.Success, limitSeconds: 2);
 
         Assert.Equal(BehaviourStatus.Success, fallback.Status);
         Assert.Equal(0, ground.Rig.ErrorsLogged);

@@ -52,7 +52,7 @@ internal sealed class SparringGround : IDisposable
         Array.Fill(mode.Teams[1].SpawnPoints, new(Stand.X, 0, Stand.Z + 10, 180, 0));
         server = new GameServer(new() { Seed = 1, Developer = true }, Rig.Clock, NullLogger.Instance);
         Rig.FrameEnded += server.Step;
-        server.OpenRoom(new(Guid.NewGuid(), Map, mode, seats));
+        server.OpenRoom(new(Guid.NewGuid(), mode, seats));
 
         var maps = Rig.Service<MapSceneManager>();
         Rig.Service<IWarmupEffectsController>().WarmupBattleSceneAssets();
