@@ -14,19 +14,22 @@ public sealed class NavigationAgent : Component, IUpdatable
     private const float CornerReach = 0.05f;
     private const float SecondsBlockedBeforeReplan = 0.25f;
 
+    // It plans to stop with less than all its grip, so that a late frame does not carry it past the goal.
+    private const float BrakingShare = 0.8f;
+
     private readonly List<Footing> corners = new(capacity: 64);
     private NavigationSurface? surface;
     private Footing footing;
     private Vector3 shownPosition;
     private int nextCorner;
-    private float pace;
+    private Vector3 velocity;
     private float secondsBlocked;
 
-    /// <summary>In metres a second.</summary>
+    /// <summary>In metres a second. At 0 it is held on the spot at once, with no braking.</summary>
     public float Speed { get; set; } = 3.5f;
 
-    /// <summary>In metres a second, squared. Braking is instant, as for a stun.</summary>
-    public float Acceleration { get; set; } = 30;
+    /// <summary>In metres a second, squared. It limits starting, braking and changing course alike.</summary>
+    public float Acceleration { get; set; } = 40;
 
     /// <summary>In degrees a second.</summary>
     public float AngularSpeed { get; set; } = 120;
@@ -39,7 +42,7 @@ public sealed class NavigationAgent : Component, IUpdatable
 
     public float Height { get; set; } = 1.8f;
 
-    /// <summary>A stopped agent keeps its path.</summary>
+    /// <summary>A stopped agent brakes, and keeps its path.</summary>
     public bool IsStopped { get; set; }
 
     /// <summary>False again on arrival.</summary>
@@ -82,19 +85,23 @@ public sealed class NavigationAgent : Component, IUpdatable
 
     void IUpdatable.Update()
     {
-        if (TakeFooting() is not { } ground || IsStopped || !HasPath)
+        if (TakeFooting() is not { } ground || Speed <= 0)
         {
-            pace = 0;
+            velocity = Vector3.Zero;
+            return;
+        }
+        if (IsStopped || !HasPath)
+        {
+            Move(ground.Graph, Vector3.Zero);
             return;
         }
 
-        pace = MathF.Min(MathF.Max(0, Speed), pace + Acceleration * Time.Delta);
-        if (pace == 0)
-            return;
         var heading = (corners[nextCorner].Position - footing.Position).Flat().Normalized();
-        var stride = pace * Time.Delta;
-        Follow(ground.Graph, StepAside(ground, heading, stride));
-        Show();
+        var pace = MathF.Min(Speed, MathF.Sqrt(2 * BrakingShare * Acceleration * RemainingDistance));
+        var stride = Move(ground.Graph, StepAside(ground, heading) * pace);
+        secondsBlocked = stride < velocity.Length() * Time.Delta / 2 ? secondsBlocked + Time.Delta : 0;
+        while (HasPath && MayLeaveCorner(ground.Graph, stride))
+            nextCorner++;
 
         if (UpdatesRotation && heading != Vector3.Zero)
             Object.Rotation = Rotations.RotateTowards(
@@ -102,6 +109,8 @@ public sealed class NavigationAgent : Component, IUpdatable
                 Rotations.Look(heading),
                 AngularSpeed * Time.Delta
             );
+
+        // A corner is left a little early or swung wide of, and from there the line to the next can catch on a wall.
         if (secondsBlocked > SecondsBlockedBeforeReplan && HasPath)
             SetDestination(corners[^1].Position);
     }
@@ -111,7 +120,7 @@ public sealed class NavigationAgent : Component, IUpdatable
     private void Leave()
     {
         surface?.Agents.Remove(this);
-        surface = null;
+        (surface, velocity) = (null, Vector3.Zero);
         ResetPath();
     }
 
@@ -137,40 +146,45 @@ public sealed class NavigationAgent : Component, IUpdatable
         shownPosition = Object.LocalPosition;
     }
 
-    private void Follow(WalkGraph graph, float distance)
+    /// <summary>Walks for a frame, as near to a velocity as its acceleration allows, and answers how far it got.</summary>
+    private float Move(WalkGraph graph, Vector3 wanted)
     {
-        while (distance > 0 && HasPath)
-        {
-            var corner = corners[nextCorner];
-            var toCorner = (corner.Position - footing.Position).Flat();
-            var step = toCorner.ClampLength(distance);
-            footing = footing.Moved(graph, step);
-            var left = (corner.Position - footing.Position).Flat().Length();
-            if (left > CornerReach || MathF.Abs(corner.Position.Y - footing.Position.Y) > Height / 2)
-            {
-                // A corner is left a little early, and from there the line to the next can catch on a wall.
-                var isBlocked = toCorner.Length() - left <= step.Length() / 2;
-                secondsBlocked = isBlocked ? secondsBlocked + Time.Delta : 0;
-                return;
-            }
-            nextCorner++;
-            distance -= step.Length();
-        }
+        velocity += (wanted - velocity).ClampLength(Acceleration * Time.Delta);
+        if (velocity == Vector3.Zero)
+            return 0;
+        var from = footing.Position;
+        footing = footing.Moved(graph, velocity * Time.Delta);
+        Show();
+        return (footing.Position - from).Flat().Length();
     }
 
-    /// <summary>Makes way for other agents, and answers how much of the stride is left for the path.</summary>
-    private float StepAside(NavigationSurface ground, Vector3 heading, float stride)
+    private bool MayLeaveCorner(WalkGraph graph, float stride)
     {
-        var sidestep = Avoidance(ground, heading) * stride;
+        var toCorner = corners[nextCorner].Position - footing.Position;
+        if (MathF.Abs(toCorner.Y) > Height / 2)
+            return false;
+        var left = toCorner.Flat().Length();
+        if (left <= MathF.Max(CornerReach, stride))
+            return true;
+
+        // Where the way on is clear, it starts to turn early enough to round the corner.
+        return nextCorner + 1 < corners.Count
+            && left < velocity.LengthSquared() / Acceleration
+            && footing.Sees(graph, corners[nextCorner + 1]);
+    }
+
+    /// <summary>The heading, bent to make way for other agents.</summary>
+    private Vector3 StepAside(NavigationSurface ground, Vector3 heading)
+    {
+        var sidestep = Avoidance(ground, heading);
         if (sidestep == Vector3.Zero)
-            return stride;
+            return heading;
 
         // Never towards a wall, nor out of sight of the next corner: it would walk back and be pushed off again for ever.
-        var aside = footing.Moved(ground.Graph, sidestep);
+        var aside = footing.Moved(ground.Graph, sidestep * Radius);
         if (ground.Graph.IsEdge(aside.Spot) || !aside.Sees(ground.Graph, corners[nextCorner]))
-            return stride;
-        footing = aside;
-        return MathF.Sqrt(stride * stride - sidestep.LengthSquared());
+            return heading;
+        return heading * MathF.Sqrt(1 - sidestep.LengthSquared()) + sidestep;
     }
 
     /// <summary>The share of its stride that the agent spends on stepping aside.</summary>
@@ -194,7 +208,7 @@ public sealed class NavigationAgent : Component, IUpdatable
                 other != this
                 && MathF.Abs(toOther.Y) < Height
                 && ahead > -Radius
-                && ahead < room * 2.5f
+                && ahead < room * 3.5f
                 && MathF.Abs(aside) < room
             )
                 urge += (aside > 0 ? -2 : 2) * (1 - MathF.Abs(aside) / room);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnvale.Engine.Behaviour;
 using Tarnvale.Engine.Behaviour.Tasks;
+using Tarnvale.Engine.Frames;
 using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Navigation;
 using Tarnvale.Engine.Physics;
@@ -96,6 +97,44 @@ public sealed class NavigationTests : IDisposable
         world.Run(1);
         Near.Equal(new(3, 0, 3), agent.Object.Position);
         Assert.False(agent.HasPath || agent.SetDestination(Vector3.Zero));
+    }
+
+    [Fact]
+    public void An_agent_turns_back_brakes_and_arrives_within_its_acceleration_but_is_held_at_once()
+    {
+        var agent = Agent(Vector3.Zero);
+        var step = Vector3.Zero;
+        void Glide(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                var (from, lastStep) = (agent.Object.Position, step);
+                world.Frame();
+                step = agent.Object.Position - from;
+                Assert.InRange((step - lastStep).Length(), 0, agent.Acceleration * Time.Delta * Time.Delta + 0.001f);
+            }
+        }
+
+        agent.SetDestination(new(20, 0, 0));
+        Glide(30);
+        agent.SetDestination(new(-20, 0, 0));
+        Glide(30);
+        agent.ResetPath();
+        Glide(30);
+        Assert.Equal(Vector3.Zero, step);
+
+        agent.SetDestination(new(0, 0, 20));
+        Glide(30);
+        agent.SetDestination(new(3, 0, 2));
+        Glide(120);
+        Near.Equal(new(3, 0, 2), agent.Object.Position, 0.06f);
+
+        agent.SetDestination(new(20, 0, 0));
+        Glide(30);
+        var place = agent.Object.Position;
+        agent.Speed = 0;
+        world.Run(1);
+        Assert.Equal(place, agent.Object.Position);
     }
 
     [Fact]

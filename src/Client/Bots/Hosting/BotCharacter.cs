@@ -92,7 +92,9 @@ public sealed class BotCharacter : Component, IUpdatable
         Update();
     }
 
-    public void Update() => NavigationController.SetSpeed(isFrozen ? 0 : Model.Speed.CurrentSpeed);
+    // The tree only stops the walk at its next thought, and the bot would then still brake.
+    public void Update() =>
+        NavigationController.SetSpeed(isFrozen || Model.IsStunned || Model.IsRooted ? 0 : Model.Speed.CurrentSpeed);
 
     public void AddCommand(IGameCommandData command) => Simulation.AddCommand(command);
 
