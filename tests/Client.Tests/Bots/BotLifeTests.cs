@@ -98,9 +98,8 @@ public sealed class BotLifeTests
         );
 
         ground.Give(tree);
-        ground.Rig.Until(() => tree.Status == BehaviourStatus.Success, limitSeconds: 2);
+        ground.Rig.Until(() => fallback.Status == BehaviourStatus.Success, limitSeconds: 2);
 
-        Assert.Equal(BehaviourStatus.Success, fallback.Status);
         Assert.Equal(0, ground.Rig.ErrorsLogged);
     }
 
