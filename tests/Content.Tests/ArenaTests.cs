@@ -98,7 +98,11 @@ public sealed class ArenaTests : IDisposable
                 )
             );
         foreach (var spawn in mode.FirstTeam)
+        {
             Assert.DoesNotContain(mode.SecondTeam, enemy => Sees(spawn.Position + Eye, enemy.Position + Eye));
+            var shoulder = spawn.Position + Eye + Vectors.Right * 0.75f;
+            Assert.True(Sees(shoulder, shoulder - Vectors.Forward * 4), "No room for the camera behind a spawn.");
+        }
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public static class BattleLook
             EnemyHighlightOutlineColor = Color.Hex(0xff1e28),
             RimPower = 2.4f,
             OutlineWidth = 3,
+            FriendCameraClearance = 2.6f,
         };
 
     public static GameVisualSettings Settings { get; } =

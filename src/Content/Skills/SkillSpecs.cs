@@ -13,7 +13,7 @@ public static class SkillSpecs
     public static InvisibilitySkillSpec Invisibility { get; } =
         new()
         {
-            InvisibilityMaterial = new(Look.Fading) { Color = Color.Hex(0xcfeaff, 0.28f) },
+            InvisibilityMaterial = new(Look.Fading) { Color = Color.Hex(0x58b4ff, 0.36f) },
             AllyInvisibleLayer = Layers.AllyInvisible,
             EnemyInvisibleLayer = Layers.EnemyInvisible,
             AimAssistLayer = Layers.EnemyAimAssist,

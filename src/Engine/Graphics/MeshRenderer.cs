@@ -19,7 +19,7 @@ public class MeshRenderer : Renderer
     public Mesh? Mesh { get; set; }
 
     /// <summary>It is left out while the eye is nearer than this to its middle, where it would fill the picture or show its inside.</summary>
-    public float Clearance { get; init; }
+    public float Clearance { get; set; }
 
     internal virtual int BoneCount => 1;
 

@@ -5,6 +5,8 @@ using Tarnvale.Client.Match.Visuals;
 using Tarnvale.Client.Tests.Weapons;
 using Tarnvale.Client.Weapons.Skills;
 using Tarnvale.Common;
+using Tarnvale.Content.Weapons.Models;
+using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Playtest;
 
@@ -12,6 +14,19 @@ namespace Tarnvale.Client.Tests.Skills;
 
 public sealed class GrenadeTests
 {
+    [Fact]
+    public void The_grenade_in_the_hand_is_the_one_that_was_equipped()
+    {
+        using var range = Sparring.With();
+        range.Shooter.Model.Info.OffensiveName = OffensiveName.Grenade3;
+
+        range.Controller(SkillName.Grenade).StartAim();
+        range.Rig.Run(0.5f);
+
+        var held = World.Current.Scenes.FindAll<Grenade>().Single().Object.FindInChildren<MeshRenderer>()!;
+        Assert.Same(GrenadeModels.Of(OffensiveName.Grenade3), held.Mesh);
+    }
+
     [Theory]
     [InlineData(0, 420, DamageProps.Normal)]
     [InlineData(2.5f, 280, DamageProps.Splash)]

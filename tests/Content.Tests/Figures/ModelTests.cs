@@ -75,6 +75,20 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void A_mine_lies_along_the_ramp_that_it_is_put_on()
+    {
+        var ramp = SceneObject.Spawn("Ramp").Add(new BoxCollider { Size = new(9, 0.02f, 9) }).Object;
+        ramp.EulerAngles = new(25, 0, 0);
+        var mine = Mines.Trap.Build();
+        (mine.Enabled, mine.Object.Position) = (false, new(0, 0.1f, 0));
+        SceneObject.Spawn("Placed").AddChild(mine.Object);
+
+        world.Run(0.1f);
+
+        Assert.Equal(0, Vectors.Angle(ramp.Up, mine.Object.Up), tolerance: 0.5f);
+    }
+
+    [Fact]
     public void Every_weapon_shoots_or_strikes_from_its_own_end_along_the_barrel() =>
         Assert.All(
             Enum.GetValues<WeaponName>(),

@@ -132,6 +132,8 @@ public sealed class CharacterCreator(
         var attacks = RemoteAttackVisualizationInfoProviderFactory.Create(weapon.Name);
         attacks.Setup(characterContainer, model, CreateRaycaster(remoteCharacter, weaponConfig));
         SetupWeaponViews(remoteCharacter, weapon, weaponConfig, attacks);
+        if (!isEnemy)
+            avatar.SetCameraClearance(charactersConfig.CharacterMaterialConfig.FriendCameraClearance);
 
         root.SetLayerRecursively(isEnemy ? Layers.Enemy : Layers.Ally);
         remoteCharacter.SetAimAssistLayer(isEnemy);

@@ -153,7 +153,7 @@ internal static class Hats
             [
                 new(-18, 11, 12, 3),
                 new(-11, 16, 17.4f, 1),
-                new(-2.5f, 16.4f, 18, 0.6f, Livery.Ink),
+                new(-2.5f, 16.4f, 18, 0.6f),
                 new(4, 16.4f, 18, 0.6f, f.Livery.Accent),
                 new(7.5f, 16.6f, 18.4f, 0.6f, f.Livery.Metal),
                 new(15, 12.6f, 13.6f),
@@ -163,8 +163,16 @@ internal static class Hats
             Face.Sides,
             0.3f
         );
+
+        // The slit stops at the temples; all the way round, it made the back of the head look like a face.
+        f.Kit.Sheet(
+            4,
+            1,
+            (column, row) => Sheets.Round(new(6.5f * row - 2.5f, 16.7f, 18.3f, 0.6f), 36 * column - 72, 0.3f),
+            [Livery.Ink]
+        );
         f.Glowing(() =>
-            f.Kit.BothSides(_ => f.Kit.Box(new(6, 0.8f, 17.3f), new(8.5f, 2.6f, 1), f.Livery.Light, 0, new(0, 14, 8)))
+            f.Kit.BothSides(_ => f.Kit.Box(new(6, 0.8f, 17.7f), new(8.5f, 2.6f, 1), f.Livery.Light, 0, new(0, 14, 8)))
         );
         f.Kit.Box(new(0, -4, 18.4f), new(2.6f, 22, 2), f.Livery.Accent);
     }

@@ -87,6 +87,13 @@ public sealed class CharacterAvatar : Component
         }
     }
 
+    /// <summary>For the body and all that it wears and holds by now.</summary>
+    public void SetCameraClearance(float distance)
+    {
+        foreach (var renderer in Object.FindAllInChildren<MeshRenderer>())
+            renderer.Clearance = distance;
+    }
+
     public void UpdateLookDirection(Quaternion cameraLookRotation)
     {
         LookIKTarget.Rotation = PoleIKTarget.Rotation = cameraLookRotation;

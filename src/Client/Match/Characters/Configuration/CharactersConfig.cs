@@ -47,4 +47,7 @@ public sealed class CharacterMaterialConfig
     public Color FriendHighlightOutlineColor { get; init; }
     public float RimPower { get; init; }
     public float OutlineWidth { get; init; }
+
+    /// <summary>An ally nearer to the camera than this is behind the player and only in the way, and is not drawn.</summary>
+    public float FriendCameraClearance { get; init; }
 }
