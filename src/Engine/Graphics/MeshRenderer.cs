@@ -21,6 +21,9 @@ public class MeshRenderer : Renderer
     /// <summary>It is left out while the eye is nearer than this to its middle, where it would fill the picture or show its inside.</summary>
     public float Clearance { get; set; }
 
+    /// <summary>Stands in for its middle, so that the parts of one figure come and go together.</summary>
+    public SceneObject? ClearanceOrigin { get; set; }
+
     internal virtual int BoneCount => 1;
 
     internal override (Vector3 Center, float Radius)? Reach
@@ -47,7 +50,10 @@ public class MeshRenderer : Renderer
         if (
             Mesh is not { TriangleCount: > 0 } mesh
             || Reach is not var (center, radius)
-            || (list.View.HasPerspective && Vector3.Distance(center, list.View.Position) < Clearance)
+            || (
+                list.View.HasPerspective
+                && Vector3.Distance(ClearanceOrigin?.Position ?? center, list.View.Position) < Clearance
+            )
             || !list.MaySee(center, radius)
         )
             return;

@@ -91,7 +91,7 @@ public sealed class CharacterAvatar : Component
     public void SetCameraClearance(float distance)
     {
         foreach (var renderer in Object.FindAllInChildren<MeshRenderer>())
-            renderer.Clearance = distance;
+            (renderer.Clearance, renderer.ClearanceOrigin) = (distance, AimAssistantTarget.Object);
     }
 
     public void UpdateLookDirection(Quaternion cameraLookRotation)
