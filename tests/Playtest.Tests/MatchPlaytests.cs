@@ -2,14 +2,25 @@ namespace Tarnvale.Playtest.Tests;
 
 public sealed class MatchPlaytests
 {
+    // A run also fails on a logged error, and on a reward that client and server do not agree on.
     [Theory]
     [InlineData("TeamDeathmatch", "--seconds 60 --window 640x360 --accelerated")]
     [InlineData("Domination", "--seconds 60")]
-    [InlineData("Assault", "--seconds 60 --latency 150 --jitter 30 --loss 10")]
+    [InlineData("Assault", "--seconds 90 --latency 150 --jitter 30 --loss 10")]
     public async Task A_short_match_is_played_from_the_lobby_to_its_reward(string mode, string options)
     {
         var figures = await PlaytestRun.Passing($"match --mode {mode} {options}");
 
         Assert.Equal((mode, "GameEnd"), ((string?)figures["mode"], (string?)figures["ended"]));
+        AssertFigure("kills", kills => kills > 0);
+        AssertFigure("skillsUsed", skills => skills > 0);
+
+        // One life spent against a wall can be chance; more are a fault in the paths or the trees.
+        AssertFigure("stuckBots", lives => lives <= 1);
+        if (mode == "Domination")
+            AssertFigure("zonesCaptured", zones => zones > 0);
+
+        void AssertFigure(string name, Func<int, bool> holds) =>
+            Assert.True(holds((int)figures[name]!), $"{name} is off in {figures.ToJsonString()}");
     }
 }

@@ -130,6 +130,18 @@ public sealed class RoomControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_cards_of_the_character_choice_go_with_the_arena()
+    {
+        rig.JoinCheatRoom();
+        var cards = rig.Visible<CharacterSelectionItemView>().ToList();
+        rig.Room.Disconnect(DisconnectReason.ManualDisconnect);
+        rig.WaitForLobby();
+
+        Assert.NotEmpty(cards);
+        rig.Until(() => !cards.Exists(card => card.IsAlive));
+    }
+
+    [Fact]
     public void A_med_kit_used_in_a_match_is_gone_from_the_army_when_the_room_is_left()
     {
         rig.JoinCheatRoom();
@@ -154,23 +166,58 @@ public sealed class RoomControllerTests : IDisposable
             if (reconnects)
                 rig.Await(rig.Main.GameHub.Disconnect());
             rig.Cheat(CheatType.EndGame);
-            rig.WaitFor<RewardScreen>();
-            rig.DismissPopUps();
-            rig.Click("Battle/PostBattleStats_ToLobby");
-            rig.WaitForLobby();
-            rig.DismissPopUps();
+            ReadResults();
 
             rig.RequireAgreement();
         }
     }
 
-    private void UseMedKit(LocalCharacter character)
+    [Fact]
+    public void Kits_add_up_over_lives_and_one_that_comes_after_the_decision_is_not_paid_for()
     {
-        var game = rig.Room.Game;
+        rig.JoinCheatRoom();
+        var (game, character) = (rig.Room.Game, rig.Spawn());
+        for (var life = 0; life < 2; life++)
+        {
+            UseMedKit(character);
+            Die(character);
+            rig.WaitFor<PrebattleScreen>();
+            character = rig.Spawn();
+        }
+
+        Wound(character);
+        rig.Cheat(CheatType.EndGame);
+        rig.Run(0.15f);
+        character.UseSkill(character.Model.Info.SupportSkillName);
+        rig.Until(() => game.Consumables.Players[game.LocalPlayerId].TotalSupportsUsed == 3);
+        ReadResults();
+
+        rig.RequireAgreement();
+        Assert.Equal(2, game.ConfirmedConsumables.UsedSupports.Values.Sum());
+    }
+
+    private void ReadResults()
+    {
+        rig.WaitFor<RewardScreen>();
+        rig.DismissPopUps();
+        rig.Click("Battle/PostBattleStats_ToLobby");
+        rig.WaitForLobby();
+        rig.DismissPopUps();
+    }
+
+    private void Wound(LocalCharacter character)
+    {
         rig.Cheat(CheatType.OneHp);
         rig.Until(() => character.Model.CanUseFirstAidKit);
+    }
+
+    private void UseMedKit(LocalCharacter character)
+    {
+        var used = rig.Room.Game.ConfirmedConsumables.UsedSupports;
+        var before = used.Values.Sum();
+        Wound(character);
         character.UseSkill(character.Model.Info.SupportSkillName);
-        rig.Until(() => game.Consumables.Players[game.LocalPlayerId].TotalSupportsUsed == 1);
+        rig.Until(() => used.Values.Sum() > before);
     }
 
     private void Die(LocalCharacter character)

@@ -270,11 +270,9 @@ public sealed class RoomController : IDisposable
 
     private void RemoveUsedConsumables()
     {
-        if (!room.IsGameStarted || !Game.Consumables.Players.TryGetValue(Game.LocalPlayerId, out var consumables))
+        if (!room.IsGameStarted)
             return;
-        metaGame.Army.RemoveOffensives(
-            consumables.Offensives.ToDictionary(stock => stock.Key, stock => stock.Value.Used)
-        );
-        metaGame.Army.RemoveSupports(consumables.Supports.ToDictionary(stock => stock.Key, stock => stock.Value.Used));
+        metaGame.Army.RemoveOffensives(Game.ConfirmedConsumables.UsedOffensives);
+        metaGame.Army.RemoveSupports(Game.ConfirmedConsumables.UsedSupports);
     }
 }

@@ -36,6 +36,7 @@ public abstract class GameBase : IClientGame, ITeamMode
     public ITicker WorldTicker => setup.WorldTicker;
     public IReadonlyTimers Timers { get; }
     public MatchConsumables Consumables { get; } = new();
+    public ConfirmedConsumables ConfirmedConsumables { get; } = new();
     public CharacterRespawnCooldowns RespawnCooldowns { get; } = new();
     public EffectsInfo EffectsInfo => setup.ModeInfo.EffectsInfo;
     public IGameScoreCounter GameScoreCounter { get; }
@@ -130,6 +131,9 @@ public abstract class GameBase : IClientGame, ITeamMode
             Reconciliation.Reconcile(ref server, ref predicted, history);
             CorrectStock(UsesOf(SkillName.Grenade) - grenades, UsesOf(SkillName.MedKit) - medKits);
         }
+
+        if (LocalPlayer is { } life && life.CharacterName == server.CharacterName)
+            ConfirmedConsumables.Observe(server, life.Info);
     }
 
     private int UsesOf(SkillName name) => (LocalPlayer!.GetFirstSkill(name) as IConsumableSkill)?.UseCount ?? 0;

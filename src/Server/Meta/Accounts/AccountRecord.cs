@@ -29,7 +29,4 @@ internal sealed class PlayedMatch
     /// <summary>None for a match that the player left.</summary>
     public MatchResultsData? Results { get; set; }
     public bool IsRewardIncreased { get; set; }
-
-    /// <summary>A whole state went to the client after the reward was granted, so its copy holds the reward.</summary>
-    public bool IsRewardPushed { get; set; }
 }

@@ -1,7 +1,6 @@
 using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Configuration;
-using Tarnvale.Common.Metagame.Data;
 using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Server.Contracts.Data;
 using Tarnvale.Server.Meta.Accounts;
@@ -53,21 +52,7 @@ internal static class MatchRewards
         return account.AdvanceQuests(report);
     }
 
-    /// <summary>The client adds the reward to its copy, so one that reached it inside a pushed state is left out.</summary>
-    public static MatchResultsData ResultsOf(this Account account, Guid roomId)
-    {
-        var match = Rewarded(account, roomId);
-        return match.IsRewardPushed
-            ? new() { Reward = [], PlayerMatchResults = match.Results!.PlayerMatchResults }
-            : match.Results!;
-    }
-
-    public static ClientGameState StateToPush(this Account account)
-    {
-        foreach (var match in account.Record.Matches)
-            match.IsRewardPushed = true;
-        return account.State;
-    }
+    public static MatchResultsData ResultsOf(this Account account, Guid roomId) => Rewarded(account, roomId).Results!;
 
     public static void IncreaseReward(this Account account, Guid roomId)
     {

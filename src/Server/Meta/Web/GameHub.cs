@@ -38,7 +38,7 @@ internal sealed class GameHub(
                     account.RenewDaily();
                     account.RenewWeekly();
                     account.RefreshOffers();
-                    return account.StateToPush();
+                    return account.State;
                 }
             )
         );
@@ -248,5 +248,5 @@ internal sealed class GameHub(
         }
     }
 
-    private Task PushState() => Clients.Caller.ReceiveGameState(accounts.Change(PlayerId, MatchRewards.StateToPush));
+    private Task PushState() => Clients.Caller.ReceiveGameState(accounts.Change(PlayerId, account => account.State));
 }

@@ -1,3 +1,4 @@
+using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Systems;
 using Tarnvale.Common.Realtime.Systems.Contexts;
 using Tarnvale.Common.Realtime.Systems.Contracts;
@@ -58,6 +59,14 @@ internal sealed class MatchSystemRunner(Match match)
         )
         {
             var system = (OwnedPlayerCommandSystemBase)filterableSystem;
+
+            // Nothing is paid for that can no longer help, and that a client might not hear of before the end.
+            if (
+                context.Match.DecidedAt is not null
+                && system.DataCode is SimulationDataCode.UseGrenade or SimulationDataCode.UseMedKit
+            )
+                return true;
+
             foreach (var fighter in context.Match.Fighters)
             {
                 context.Fighter = fighter;

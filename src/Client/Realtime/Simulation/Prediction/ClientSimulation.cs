@@ -97,6 +97,9 @@ public sealed class ClientSimulation : IClientSimulation
     {
         if (Game.LocalPlayer == null && clientTick > history.LastTick)
         {
+            // However long the first character takes to choose, the spawn follows on from the history without a jump.
+            if (clientTick - 1 > history.LastTick)
+                history.Insert(clientTick - 1, CopyOf(history.GetLastState()));
             foreach (ref var player in serverStateAtServerTick.Value.Players.Span)
                 if (player.Id == Game.LocalPlayerId)
                     history.Insert(clientTick, CopyOf(player));

@@ -26,8 +26,18 @@ public abstract class LazySharedPool<TPool, TItem> : LazySingleton<TPool>
     public void Despawn(TItem obj)
     {
         _ = Items;
-        Pools.Despawn(obj);
+        if (IsAlive)
+            Pools.Despawn(obj);
+        else
+            obj.Destroy();
     }
 
     public void DespawnAll() => Pools.DespawnAll(Items);
+
+    // The items have moved to the scene of the screens that borrowed them, which outlives an arena and its pool.
+    protected override void OnDestroyed()
+    {
+        if (itemsPool is not null)
+            Pools.DestroyIdle(itemsPool);
+    }
 }
