@@ -18,14 +18,15 @@ public class BotSkill : IDisposable
 
     public BotSkill(IOwnedSkill model, BotCharacter bot)
     {
-        (SkillName, Bot) = (model.Name, bot);
+        (Model, Bot) = (model, bot);
         if (model.Skill is ICastableSkill)
             castSubscription = bot
                 .ModelEvents.SkillCastChanged.Where(change => change.SkillName == SkillName)
                 .Subscribe(CastChanged);
     }
 
-    public SkillName SkillName { get; }
+    public IOwnedSkill Model { get; }
+    public SkillName SkillName => Model.Name;
     public BotCharacter Bot { get; }
 
     public virtual void OnStart()

@@ -43,10 +43,8 @@ public static class BotSkillFactory
                 (GrenadeSkillSpec)factory.GetSkillSpec(skill.Name)!,
                 character
             ),
-            SkillName.Invisibility or SkillName.ActiveStealth or SkillName.MedKit or SkillName.Sprint => new BotSkill(
-                skill,
-                character
-            ),
+            SkillName.Sprint => new BotSprintSkill(skill, character),
+            SkillName.Invisibility or SkillName.ActiveStealth or SkillName.MedKit => new BotSkill(skill, character),
             var name => Unused<BotSkill>(name),
         };
     }

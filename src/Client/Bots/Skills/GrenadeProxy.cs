@@ -58,8 +58,7 @@ public sealed class GrenadeProxy : Component, IFixedUpdatable
         )
         {
             Object.Position = hit.Point;
-            SendDetonationCommand(hit.Collider);
-            Retire();
+            Detonate(hit.Collider);
         }
         else if ((flightSeconds += Time.FixedDelta) > LongestFlightSeconds)
         {
@@ -68,6 +67,12 @@ public sealed class GrenadeProxy : Component, IFixedUpdatable
     }
 
     private LayerMask GetCollisionMask() => World.Current.Physics.Matrix.MaskOf(Object.Layer);
+
+    private void Detonate(Collider collider)
+    {
+        SendDetonationCommand(collider);
+        Retire();
+    }
 
     private void Retire()
     {

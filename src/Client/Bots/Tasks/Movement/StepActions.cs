@@ -34,7 +34,9 @@ public sealed class BotStrafe : BotSteps
     public float StrafeDistanceMax { get; init; } = 10;
     public int TargetRetries { get; init; } = 1;
 
-    protected override void TakeStep() =>
+    protected override void TakeStep() => TrySetTarget();
+
+    private bool TrySetTarget() =>
         TryRandomDestination(Object.Position, StrafeDistanceMin, StrafeDistanceMax, TargetRetries);
 }
 
