@@ -6,6 +6,7 @@ using Tarnvale.Engine.Frames;
 using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.Storage;
+using Tarnvale.Engine.UI;
 using Tarnvale.Server;
 
 namespace Skarnfield;
@@ -28,6 +29,7 @@ internal static class Program
     private static int Play(PlayOptions options)
     {
         using var claim = ClaimDataFolder(options.DataFolder);
+        Sprites.WarmUp();
         using var server = options.Router is null ? new EmbeddedServer(options) : null;
         using var window = new GameWindow(options.Window.Width, options.Window.Height, options.FullScreen);
         window.WaitsForMonitor = !window.IsSoftware;

@@ -45,6 +45,9 @@ public static class Sprites
         return fallback is null ? Find(Placeholder)! : Get(fallback);
     }
 
+    /// <summary>Loads the SVG library on another thread. Otherwise the first picture holds its frame up for half a second.</summary>
+    public static void WarmUp() => Task.Run(() => SvgFile.Load(Files.Value[Placeholder]).Paint(8, 8));
+
     private static FrozenDictionary<string, string> ListFiles() =>
         Directory
             .EnumerateFiles(

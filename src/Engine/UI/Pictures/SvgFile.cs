@@ -12,7 +12,7 @@ namespace Tarnvale.Engine.UI;
 /// </summary>
 internal static class SvgFile
 {
-    public static Sprite Load(string path)
+    public static PaintedSprite Load(string path)
     {
         var root = XElement.Load(path);
         if (root.Attribute("viewBox")?.Value.Split(' ') is not [_, _, var width, var height])
