@@ -33,8 +33,10 @@ public sealed class RoomControllerTests : IDisposable
         rig.Run(0.07f);
         player.UseSkill(SkillName.Grenade);
         rig.Until(() => stock.TotalOffensivesUsed == 1);
+        rig.Until(() => player.IsDead);
+        rig.Run(1);
 
-        rig.Until(() => stock.TotalOffensivesUsed == 0, limitSeconds: 2);
+        Assert.Empty(rig.Room.Game.ConfirmedConsumables.UsedOffensives);
     }
 
     [Fact]

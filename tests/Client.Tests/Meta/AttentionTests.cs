@@ -48,6 +48,19 @@ public sealed class AttentionTests
     }
 
     [Fact]
+    public void A_badge_that_comes_again_is_stored_once()
+    {
+        using var rig = new MetaRig();
+        var source = rig.Start().AttentionSource;
+        var before = new AttentionsPrefsStorage().Load().Count;
+
+        for (var load = 0; load < 3; load++)
+            source.Add([new Attention([new DailyQuestAttentionTargetIdentity("kills"), InventoryButton])]);
+
+        Assert.Equal(before + 1, new AttentionsPrefsStorage().Load().Count);
+    }
+
+    [Fact]
     public void Gear_is_badged_only_when_it_is_new_and_somebody_can_use_it()
     {
         using var rig = new MetaRig();

@@ -81,7 +81,7 @@ public sealed class MapSceneManager(IEnumerable<MapSceneInfo> mapSceneNames) : C
         }
 
         // Building an arena leaves a great deal of garbage, and this is the last moment at which a pause goes unnoticed.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReleaseMemory();
         CurrentMapSceneInfo = entry;
         Scenes.Active = loading.Result;
         MapSceneLoaded?.Invoke();
@@ -93,6 +93,12 @@ public sealed class MapSceneManager(IEnumerable<MapSceneInfo> mapSceneNames) : C
             yield return Wait.Frame;
         Scenes.Active = Object.Scene!;
         (mapScene, CurrentMapSceneInfo) = (null, null);
+
+        // The lobby allocates too little ever to bring on the collection that would give the arena back.
+        ReleaseMemory();
         AudioController.Instance?.PostUIEvent(AudioKeys.Music.LobbyEnter);
     }
+
+    private static void ReleaseMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

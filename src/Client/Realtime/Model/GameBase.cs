@@ -127,24 +127,11 @@ public abstract class GameBase : IClientGame, ITeamMode
                 history.Server
             );
             Reconciliation.ResetFromServer(server, history, setup.ObjectProvider);
-            var (grenades, medKits) = (UsesOf(SkillName.Grenade), UsesOf(SkillName.MedKit));
             Reconciliation.Reconcile(ref server, ref predicted, history);
-            CorrectStock(UsesOf(SkillName.Grenade) - grenades, UsesOf(SkillName.MedKit) - medKits);
         }
 
         if (LocalPlayer is { } life && life.CharacterName == server.CharacterName)
             ConfirmedConsumables.Observe(server, life.Info);
-    }
-
-    private int UsesOf(SkillName name) => (LocalPlayer!.GetFirstSkill(name) as IConsumableSkill)?.UseCount ?? 0;
-
-    // A med kit taken in the moment of death is refused by the server, and must not be missing from the inventory later.
-    private void CorrectStock(int grenades, int medKits)
-    {
-        if (grenades != 0)
-            Consumables.Players[LocalPlayerId].Use(LocalPlayer!.Info.OffensiveName, grenades);
-        if (medKits != 0)
-            Consumables.Players[LocalPlayerId].Use(LocalPlayer!.Info.SupportName, medKits);
     }
 
     private void Spawn(in PlayerState server, ClientState<PlayerState> history)

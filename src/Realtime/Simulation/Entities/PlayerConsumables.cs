@@ -22,11 +22,10 @@ public sealed class PlayerConsumables(ConsumablesData consumablesData)
     public int TotalOffensivesUsed => offensives.Values.Sum(stock => stock.Used);
     public int TotalSupportsUsed => supports.Values.Sum(stock => stock.Used);
 
-    /// <param name="count">Below 0 gives back what was predicted and never happened.</param>
-    public void Use(OffensiveName name, int count = 1) => offensives[name] = AfterUse(offensives[name], count);
+    public void Use(OffensiveName name) => offensives[name] = AfterUse(offensives[name]);
 
-    public void Use(SupportName name, int count = 1) => supports[name] = AfterUse(supports[name], count);
+    public void Use(SupportName name) => supports[name] = AfterUse(supports[name]);
 
-    private static (SkillName, int, int) AfterUse((SkillName SkillName, int Total, int Used) stock, int count) =>
-        (stock.SkillName, stock.Total - count, stock.Used + count);
+    private static (SkillName, int, int) AfterUse((SkillName SkillName, int Total, int Used) stock) =>
+        (stock.SkillName, stock.Total - 1, stock.Used + 1);
 }

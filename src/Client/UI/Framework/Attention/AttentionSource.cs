@@ -32,7 +32,10 @@ public sealed class AttentionSource : IAttentionSource
 
     public void Add(IReadOnlyCollection<IAttention> attentions)
     {
-        this.attentions.AddRange(attentions);
+        // Every load of the quests brings the badges of what is still uncollected once more.
+        foreach (var attention in attentions)
+            if (!this.attentions.Exists(known => known.Targets.SequenceEqual(attention.Targets)))
+                this.attentions.Add(attention);
         attentionsPrefsStorage.Save(this.attentions);
         added.OnNext(attentions);
     }
