@@ -139,6 +139,33 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
+    public void A_host_that_falls_silent_loses_its_bots_and_its_seat_but_only_to_an_heir()
+    {
+        using var match = new LiveMatch(
+            Cast.Mode(MatchModeName.TeamDeathmatch),
+            [.. seats, Cast.Seat(TeamNo.Second, isBot: true)]
+        );
+        var (host, heir) = JoinBoth(match);
+        host.Room.NetworkService.QueueCommand(new ReadyToTakeBotControlCommandData());
+        match.RunUntil(() => host.Bots.Count == 1);
+        host.Behavior.Enabled = false;
+        match.Run(7);
+        Assert.Contains(host.Id, heir.Game.Players.Keys);
+
+        heir.Room.NetworkService.QueueCommand(new ReadyToTakeBotControlCommandData());
+        match.Run(1);
+        Assert.Single(heir.Bots);
+        Assert.DoesNotContain(host.Id, heir.Game.Players.Keys);
+
+        host.Behavior.Enabled = true;
+        match.RunUntil(() => host.Disconnections.Count > 0);
+        match.Run(1);
+        Assert.Equal([DisconnectReason.OutOfSync], host.Disconnections);
+        Assert.Empty(heir.Disconnections);
+        Assert.Empty(match.ServerLog.Errors);
+    }
+
+    [Fact]
     public void A_client_that_freezes_for_longer_than_its_buffers_hold_plays_on()
     {
         using var match = new LiveMatch(Cast.Mode(MatchModeName.TeamDeathmatch), seats);

@@ -17,6 +17,8 @@ internal sealed class BotHosting(Match match)
 
     public bool IsHost(RoomClient client, Participant bot) => hosts.GetValueOrDefault(bot) == client;
 
+    public bool IsHost(RoomClient client) => hosts.ContainsValue(client);
+
     public void Release(RoomClient leaver)
     {
         foreach (var (bot, host) in hosts)

@@ -16,6 +16,7 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
     private const int TicksFromDecisionToEnd = 12;
 
     private static readonly TimeSpan FirstJoinTimeout = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan HostSilenceLimit = TimeSpan.FromSeconds(5);
 
     private readonly List<RoomClient> clients = [];
     private readonly SnapshotSender snapshots = new();
@@ -72,6 +73,7 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
             return;
 
         var client = ClientOf(connection);
+        client.LastHeardAt = time.GetTimestamp();
         switch ((NetworkDataCode)datagram[0])
         {
             case NetworkDataCode.SimulationCommand:
@@ -115,6 +117,7 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
         if (startedAt is not { } start)
             return;
 
+        ReplaceSilentHost();
         var dueTick = time.GetElapsedTime(start).Ticks / (Constants.TickIntervalMs * TimeSpan.TicksPerMillisecond);
         while (match.Tick < dueTick && !HasEnded)
             PlayTick();
@@ -126,6 +129,29 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
         foreach (var client in clients)
             client.Connection.CloseWith(ClientErrorCode.SomethingWrongHappenedAndWeDoNotKnowWhat);
         Report();
+    }
+
+    // The transport takes half a minute to give up on a client that has crashed, and its bots would stand still so long.
+    private void ReplaceSilentHost()
+    {
+        RoomClient? silentHost = null;
+        var hasHeir = false;
+        foreach (var client in clients)
+        {
+            if (time.GetElapsedTime(client.LastHeardAt) < HostSilenceLimit)
+                hasHeir |= client.CanHostBots;
+            else if (bots.IsHost(client))
+                silentHost = client;
+        }
+        if (silentHost is null || !hasHeir)
+            return;
+
+        // No message takes a bot away from a client, so one that woke up would go on driving them.
+        log.LogWarning("Player {Player} drives bots and has fallen silent.", silentHost.Player.Id);
+        silentHost.Connection.Close();
+        silentHost.CanHostBots = false;
+        bots.Release(silentHost);
+        match.Withdraw(silentHost.Player);
     }
 
     private void PlayTick()

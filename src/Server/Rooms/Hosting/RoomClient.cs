@@ -16,6 +16,9 @@ public sealed class RoomClient(IClientConnection connection, Participant player)
     public Participant Player { get; } = player;
     public bool CanHostBots { get; set; }
 
+    /// <summary>The server's timestamp of the last datagram.</summary>
+    public long LastHeardAt { get; set; }
+
     /// <summary>The newest snapshot that the client is known to hold.</summary>
     public int ConfirmedTick { get; private set; } = Constants.MinTickNumber;
 
