@@ -30,20 +30,21 @@ public sealed class GameHubClient(
         IGameHubClient
 {
     private readonly List<IDisposable> subscriptions = [];
+    private bool isSubscribed;
 
     public void Subscribe(IGameHubObserver observer)
     {
+        subscriptions.ForEach(subscription => subscription.Dispose());
+        subscriptions.Clear();
+        isSubscribed = true;
         On<MatchMakingResultData>(nameof(observer.MatchMaked), observer.MatchMaked);
         On<DailyQuestCompletedData>(nameof(observer.DailyQuestCompleted), observer.DailyQuestCompleted);
         On<ClientGameState>(nameof(observer.ReceiveGameState), observer.ReceiveGameState);
         On<ApiErrorCode>(nameof(observer.ReceiveError), observer.ReceiveError);
     }
 
-    public void Unsubscribe()
-    {
-        subscriptions.ForEach(subscription => subscription.Dispose());
-        subscriptions.Clear();
-    }
+    // The handlers stay: to the library, a push that is still on its way and finds none is an error.
+    public void Unsubscribe() => isSubscribed = false;
 
     public Task<ResponseOption> ChangeNickname(string nickname) => InvokeAsync(nameof(ChangeNickname), nickname);
 
@@ -144,6 +145,10 @@ public sealed class GameHubClient(
     // Awaited in a void handler, so that the observer's failure surfaces on its thread instead of dying in a task.
     private void On<T>(string methodName, Func<T, Task> push) =>
         subscriptions.Add(
-            Connection.OnWithContext<T>(methodName, async data => await push(data), synchronizationContext)
+            Connection.OnWithContext<T>(
+                methodName,
+                async data => await (isSubscribed ? push(data) : Task.CompletedTask),
+                synchronizationContext
+            )
         );
 }

@@ -30,7 +30,7 @@ public sealed class MetaHubConnectionBuilder(
                 }
             )
             .AddNewtonsoftJsonProtocol(options => options.PayloadSerializerSettings = new DefaultSerializerSettings());
-        builder.Services.AddSingleton(loggerFactory);
+        builder.Services.AddSingleton<ILoggerFactory>(new HubLoggerFactory(loggerFactory));
         return builder.Build();
     }
 }

@@ -29,6 +29,11 @@ internal static class MetaHttp
             using var response = await send().ConfigureAwait(false);
             return await read(response).ConfigureAwait(false);
         }
+        catch (ObjectDisposedException exception)
+        {
+            // Disposal cancels the calls under way; one that comes just after it ends in the same way.
+            throw new OperationCanceledException($"{actionName} came after its client was closed.", exception);
+        }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
             logger.LogError(exception, "An error has occurred while executing {actionName} action.", actionName);
