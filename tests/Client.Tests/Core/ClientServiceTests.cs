@@ -1,6 +1,8 @@
 using System.Runtime.Serialization;
+using Newtonsoft.Json.Linq;
 using Tarnvale.Client.Common.SchedulerManager;
 using Tarnvale.Client.Common.Singleton;
+using Tarnvale.Client.Core.Configuration;
 using Tarnvale.Client.Core.Maps;
 using Tarnvale.Client.Core.Quality;
 using Tarnvale.Client.Core.Serialization;
@@ -173,6 +175,23 @@ public sealed class ClientServiceTests : IDisposable
     [InlineData("00:00:00", TimeSpanStringFormat.LongSingleTimeComponent, "1 second")]
     public void Time_spans_are_written_in_their_largest_units(string span, TimeSpanStringFormat format, string text) =>
         Assert.Equal(text, TimeSpan.Parse(span).ToFormattedString(format));
+
+    [Fact]
+    public void Every_setting_of_the_shipped_application_configuration_is_read()
+    {
+        var shipped = JObject.Parse(TextResources.Current.Load("AppConfiguration.default")!);
+        foreach (var setting in shipped.Properties())
+            setting.Value = setting.Name == "routerServiceUrl" ? "http://meta.test/" : $"set-{setting.Name}";
+        TextResources.Current.Supply("AppConfiguration", () => shipped.ToString());
+
+        var read = JObject.FromObject(ConfigurationProvider.LoadConfiguration());
+
+        var unread = shipped
+            .Properties()
+            .Where(setting => !read.Properties().Any(property => JToken.DeepEquals(property.Value, setting.Value)))
+            .Select(setting => setting.Name);
+        Assert.Empty(unread);
+    }
 
     private sealed class Only : Singleton<Only>;
 

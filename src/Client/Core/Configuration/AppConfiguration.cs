@@ -39,7 +39,11 @@ public sealed class AppConfiguration : IAppConfiguration
 
     [JsonProperty("storeLink")]
     public string StoreLink { get; init; } = "";
+
+    [JsonProperty("privacyPolicyUrl")]
     public string PrivacyPolicyUrl { get; init; } = "";
+
+    [JsonProperty("termsOfUseUrl")]
     public string TermsOfUseUrl { get; init; } = "";
 
     [JsonProperty("videoAdGameId")]
