@@ -223,6 +223,10 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 display.HasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
+            // Only a system that suspends its apps sends these; minimising a desktop window is no pause.
+            case SDL_EventType.SDL_EVENT_DID_ENTER_BACKGROUND or SDL_EventType.SDL_EVENT_DID_ENTER_FOREGROUND:
+                display.ReportPause(e.Type == SDL_EventType.SDL_EVENT_DID_ENTER_BACKGROUND);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !e.key.repeat:
                 SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
                 break;
