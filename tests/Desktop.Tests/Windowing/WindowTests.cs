@@ -12,6 +12,7 @@ using Tarnvale.Engine.Graphics.Lighting;
 using Tarnvale.Engine.Graphics.Modelling;
 using Tarnvale.Engine.Input;
 using Tarnvale.Engine.Mathematics;
+using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
 using Tarnvale.TestSupport;
@@ -129,6 +130,30 @@ public sealed class WindowTests : IDisposable
             ],
             events.Where(input => input.Kind != InputEventKind.MouseMove)
         );
+    }
+
+    [Fact]
+    public unsafe void Only_the_system_sending_the_game_to_the_background_pauses_it()
+    {
+        var pauses = new List<bool>();
+        Display.Current.PauseChanged += pauses.Add;
+        foreach (
+            var type in new[]
+            {
+                SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST,
+                SDL_EventType.SDL_EVENT_DID_ENTER_BACKGROUND,
+                SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED,
+                SDL_EventType.SDL_EVENT_DID_ENTER_FOREGROUND,
+            }
+        )
+        {
+            var e = new SDL_Event { type = (uint)type };
+            Assert.True(SDL3.SDL_PushEvent(&e));
+        }
+
+        window.Pump();
+
+        Assert.Equal([true, false], pauses);
     }
 
     [Fact]
