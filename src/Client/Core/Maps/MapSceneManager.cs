@@ -3,6 +3,7 @@ using Tarnvale.Client.Match.Audio;
 using Tarnvale.Common;
 using Tarnvale.Engine;
 using Tarnvale.Engine.Frames;
+using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.Scenes;
 
 namespace Tarnvale.Client.Core.Maps;
@@ -81,7 +82,7 @@ public sealed class MapSceneManager(IEnumerable<MapSceneInfo> mapSceneNames) : C
         }
 
         // Building an arena leaves a great deal of garbage, and this is the last moment at which a pause goes unnoticed.
-        ReleaseMemory();
+        SpareMemory.GiveBack();
         CurrentMapSceneInfo = entry;
         Scenes.Active = loading.Result;
         MapSceneLoaded?.Invoke();
@@ -95,10 +96,7 @@ public sealed class MapSceneManager(IEnumerable<MapSceneInfo> mapSceneNames) : C
         (mapScene, CurrentMapSceneInfo) = (null, null);
 
         // The lobby allocates too little ever to bring on the collection that would give the arena back.
-        ReleaseMemory();
+        SpareMemory.GiveBack();
         AudioController.Instance?.PostUIEvent(AudioKeys.Music.LobbyEnter);
     }
-
-    private static void ReleaseMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
