@@ -125,6 +125,9 @@ public sealed class RoomController : IDisposable
         battleEnvironmentBuilder?.Build();
         botNavigationMapManager.LoadBotNavigationMaps(room.MatchModeInfo.MatchMode, MapName, Game);
         room.NetworkService.QueueCommand(new ReadyToTakeBotControlCommandData());
+
+        // The banner's pictures are large; painted as the match ends, they would hold up its last frame.
+        screensController.Prepaint(new SimpleMatchResultView());
         if (Game.LocalPlayer is not { IsDead: false })
             ShowPrebattleScreen();
     }

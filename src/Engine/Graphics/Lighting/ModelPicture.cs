@@ -191,17 +191,13 @@ public sealed class ModelPicture
                     rented = true,
                 };
 
-            var scratch = kept ??= new();
-            if (scratch.Coarse.Length < pixels || scratch.Fine.Length < samples)
+            // Kept at the largest size at once: growing it step by step would cost more than that.
+            return kept ??= new()
             {
-                var (largestSamples, largestPixels) = (LargestKept * Samples * Samples, LargestKept);
-                (scratch.Fine, scratch.Depths, scratch.Coarse) = (
-                    new Vector3[Math.Min(largestSamples, Math.Max(samples, 2 * scratch.Fine.Length))],
-                    new float[Math.Min(largestSamples, Math.Max(samples, 2 * scratch.Depths.Length))],
-                    new Vector4[Math.Min(largestPixels, Math.Max(pixels, 2 * scratch.Coarse.Length))]
-                );
-            }
-            return scratch;
+                Fine = new Vector3[LargestKept * Samples * Samples],
+                Depths = new float[LargestKept * Samples * Samples],
+                Coarse = new Vector4[LargestKept],
+            };
         }
 
         public void Return()
