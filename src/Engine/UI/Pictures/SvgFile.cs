@@ -12,7 +12,8 @@ namespace Tarnvale.Engine.UI;
 /// </summary>
 internal static class SvgFile
 {
-    public static PaintedSprite Load(string path)
+    /// <param name="readNow">Reads the picture at once, for a thread that loads ahead; otherwise its first paint does.</param>
+    public static PaintedSprite Load(string path, bool readNow = false)
     {
         var root = XElement.Load(path);
         if (root.Attribute("viewBox")?.Value.Split(' ') is not [_, _, var width, var height])
@@ -22,6 +23,8 @@ internal static class SvgFile
 
         // Read once: a picture is painted again at each new size, and its grey twin paints it too.
         var reader = new Lazy<SKSvg>(() => Read(path));
+        if (readNow)
+            _ = reader.Value;
         return new PaintedSprite(
             Path.GetFileNameWithoutExtension(path),
             size,
