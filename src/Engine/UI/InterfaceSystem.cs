@@ -16,6 +16,7 @@ public sealed class InterfaceSystem
 
     private readonly List<Canvas> canvases = [];
     private readonly InterfacePainter painter;
+    private bool isDrawn;
 
     public InterfaceSystem()
     {
@@ -90,10 +91,33 @@ public sealed class InterfaceSystem
     /// <summary>Appends what the interface shows. Nothing is rasterised or meshed unless this is called.</summary>
     public void Fill(InterfaceDrawList list)
     {
+        isDrawn = true;
         FlushLayout();
         Atlas.BeginFrame();
         for (var i = 0; i < canvases.Count; i++)
             painter.Paint(canvases[i], list);
+    }
+
+    /// <summary>
+    /// Paints onto the atlas the pictures and letters of a laid out element that is not on screen, such as one behind
+    /// the camera, at the density of a first frame: the frame that first shows it then finds them there instead of
+    /// painting them itself. An interface that is never drawn is left without pixels.
+    /// </summary>
+    public void Prepaint(Element root)
+    {
+        if (!isDrawn)
+            return;
+        FlushLayout();
+        Prepaint(root, ScreenSpace.PixelsPerUnit);
+    }
+
+    private void Prepaint(Element element, float density)
+    {
+        if (element is Graphic { Enabled: true } graphic)
+            graphic.BuildMesh(Atlas, density);
+        for (var i = 0; i < element.Children.Count; i++)
+            if (element.Children[i] is Element { ActiveSelf: true } child)
+                Prepaint(child, density);
     }
 
     internal void Attach(Canvas canvas)

@@ -7,6 +7,7 @@ using Tarnvale.Client.UI.Meta;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Configuration.Data.PvpLeagues;
 using Tarnvale.Common.Metagame.Entities;
+using Tarnvale.Engine.UI;
 
 namespace Tarnvale.Client.Tests.Meta;
 
@@ -105,4 +106,6 @@ public sealed class LobbyRewardTests : IScreensController
     void IScreensController.CloseAll() => throw new NotSupportedException();
 
     void IScreensController.ShowHint(string message) => throw new NotSupportedException();
+
+    void IScreensController.Prepaint(Element view) => throw new NotSupportedException();
 }

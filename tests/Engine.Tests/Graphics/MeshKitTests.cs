@@ -76,10 +76,18 @@ public sealed class MeshKitTests
         model.Add(new SkinnedMeshRenderer(mesh) { Bones = bones });
         bones[1].LocalPosition = new(1, 1, 0);
 
-        var pixels = new ModelPicture(model) { ViewAngles = default, Outline = 0 }.Paint(20, 20);
+        var picture = new ModelPicture(model) { ViewAngles = default, Outline = 0 };
+        var pixels = picture.Paint(20, 20);
 
         Assert.Equal(new Pixel(255, 0, 0, 255), pixels[5 * 20 + 5]);
         Assert.Equal(new Pixel(0, 0, 255, 255), pixels[15 * 20 + 15]);
         Assert.Equal(default, pixels[5 * 20 + 15]);
+
+        // The buffers are kept: a painting at another size leaves nothing behind, and the next costs about its pixels.
+        picture.Paint(40, 30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = picture.Paint(20, 20);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 20 * 20 * 4 + 4096);
+        Assert.Equal(pixels, again);
     }
 }

@@ -62,6 +62,40 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_view_painted_ahead_shows_without_painting_and_an_interface_never_drawn_paints_nothing()
+    {
+        var paints = 0;
+        var sprite = new PaintedSprite(
+            "banner",
+            new(400, 100),
+            (width, height) =>
+            {
+                paints++;
+                return new Pixel[width * height];
+            }
+        );
+        Element BehindCamera()
+        {
+            var view = screen.Show(new Element().Fill().With(new Image(sprite).Size(400, 100)));
+            view.Position = new(0, 0, -100);
+            return view;
+        }
+
+        var unseen = BehindCamera();
+        InterfaceSystem.Current.Prepaint(unseen);
+        Assert.Equal(0, paints);
+        unseen.Destroy();
+
+        screen.Draw();
+        var ahead = BehindCamera();
+        InterfaceSystem.Current.Prepaint(ahead);
+        Assert.Equal(1, paints);
+        ahead.Position = default;
+        Assert.Equal(6, screen.Draw().Vertices.Length);
+        Assert.Equal(1, paints);
+    }
+
+    [Fact]
     public void Text_is_drawn_from_the_present_page_after_the_atlas_has_run_full()
     {
         screen.Show(new Label("I") { FontSize = 100 });

@@ -46,6 +46,10 @@ public sealed class GameRig : IDisposable
             ? null
             : new FakeTimeProvider(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
         window = Options.Window is { } size ? new GameWindow(size.Width, size.Height) : null;
+
+        // As the game does, a window's pictures are read on another thread while it opens.
+        if (window is not null)
+            Sprites.WarmUp();
         runLogic = () => world!.RunFrame();
         draw = Options.RealTime && window is not null ? window.Draw : null;
         EngineConsole.Written += Note;

@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using CsCheck;
 using Tarnvale.Common;
+using Tarnvale.Common.Realtime;
 using Tarnvale.Common.Realtime.Data;
 using Tarnvale.Common.Realtime.Serialization;
 
@@ -128,6 +129,31 @@ public sealed class CommandBatchTests
             "Impossible count",
             Assert.Throws<SerializationException>(() => batch.Deserialize(bytes)).Message
         );
+    }
+
+    [Fact]
+    public void Lent_moves_are_resent_as_they_were_and_a_steady_tick_allocates_nothing()
+    {
+        var (moves, buffer) = (new MoveCommandCycle(5), new byte[SimulationCommandsDataSerializer.LargestBatchBytes]);
+        var least = long.MaxValue;
+        for (var tick = 1; tick <= 40; tick++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            batch.AddMetadata(new(tick, tick - 1));
+            batch.AddCommand(new(tick, moves.Next(new(new Position(tick, 0, 0), 0, 0))));
+            var length = batch.Serialize(buffer);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            // Every tick of the batch carries its own pose, though the records have gone round the cycle.
+            var read = batch.Deserialize(buffer.AsSpan(0, length)).Commands;
+            Assert.Equal(
+                Enumerable.Range(0, Math.Min(tick, Constants.CommandsResendCountMax)).Select(back => tick - back),
+                read.Select(command =>
+                    (int)MathF.Round(((MoveCommandData)command.GameCommandData).Transform.Position.X)
+                )
+            );
+        }
+        Assert.Equal(0, least);
     }
 
     private static MoveCommandData Move(float x, float yaw, float z = 0) => new(5, new(new Position(x, 0, z), yaw, 0));

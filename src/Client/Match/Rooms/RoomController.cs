@@ -9,6 +9,7 @@ using Tarnvale.Client.Match.Characters;
 using Tarnvale.Client.Match.Entities;
 using Tarnvale.Client.Match.Zones;
 using Tarnvale.Client.Meta.Entities;
+using Tarnvale.Client.NewUI.Localization;
 using Tarnvale.Client.NewUI.ModelProviders;
 using Tarnvale.Client.Realtime;
 using Tarnvale.Client.Realtime.Events;
@@ -125,6 +126,12 @@ public sealed class RoomController : IDisposable
         battleEnvironmentBuilder?.Build();
         botNavigationMapManager.LoadBotNavigationMaps(room.MatchModeInfo.MatchMode, MapName, Game);
         room.NetworkService.QueueCommand(new ReadyToTakeBotControlCommandData());
+
+        // The banner's pictures and letters are large; painted as the match ends, they would hold up its last frame.
+        foreach (var result in Enum.GetValues<MatchResult>())
+            screensController.Prepaint(
+                new SimpleMatchResultView { ResultLabelText = LocKeys.GetMatchResultKey(result).Localized() }
+            );
         if (Game.LocalPlayer is not { IsDead: false })
             ShowPrebattleScreen();
     }

@@ -4,6 +4,10 @@ using Tarnvale.Common.Realtime.Data;
 
 namespace Tarnvale.Client.Realtime.Events;
 
+/// <summary>
+/// The events of one player's life. A life hears only some of them, so each subject is made when it is first asked
+/// for: a player who respawns would otherwise cost a few dozen of them every time.
+/// </summary>
 public abstract class PlayerEventsBase(EntityId id) : IPlayerEvents
 {
     public EntityId Id { get; } = id;
@@ -38,35 +42,35 @@ public abstract class PlayerEventsBase(EntityId id) : IPlayerEvents
     public Observable<ZoomedDamageChangedEvent> ZoomDamageChanged => ZoomedDamageChange;
     public Observable<DeathEffectEvent> DeathEffectChanged => DeathEffect;
 
-    internal Subject<DamagedServerEvent> Damage { get; } = new();
-    internal Subject<KilledServerEvent> Kill { get; } = new();
-    internal Subject<HealingServerEvent> Heal { get; } = new();
-    internal Subject<EntityId> ExpendablesChange { get; } = new();
-    internal Subject<WeaponStateChangedEvent> WeaponStateChange { get; } = new();
-    internal Subject<int> AttackIntervalChange { get; } = new();
-    internal Subject<bool> WeaponAimModeChange { get; } = new();
-    internal Subject<float> WarmingUpProgressChange { get; } = new();
-    internal Subject<int> WeaponOverheatingTokensChangedSubject { get; } = new();
-    internal Subject<bool> WeaponOverheatingStateChangedSubject { get; } = new();
-    internal Subject<SkillStateChangedEvent> SkillStateChange { get; } = new();
-    internal Subject<SkillAimChangeEvent> SkillAimChange { get; } = new();
-    internal Subject<SkillCastChangedEvent> SkillCastChange { get; } = new();
-    internal Subject<SkillTokenChangedEvent> SkillTokenChange { get; } = new();
-    internal Subject<SkillChargeChangedEvent> SkillChargeChange { get; } = new();
-    internal Subject<bool> StunChange { get; } = new();
-    internal Subject<bool> RootChange { get; } = new();
-    internal Subject<bool> InvisibleChange { get; } = new();
-    internal Subject<bool> HealChange { get; } = new();
-    internal Subject<bool> RunChange { get; } = new();
-    internal Subject<bool> SprintChange { get; } = new();
-    internal Subject<bool> SlowingDashChange { get; } = new();
-    internal Subject<bool> SerialDashChange { get; } = new();
-    internal Subject<bool> SlowingChange { get; } = new();
-    internal Subject<bool> CriticalEnchantChange { get; } = new();
-    internal Subject<bool> HasteChange { get; } = new();
-    internal Subject<RageChangedEvent> RageChange { get; } = new();
-    internal Subject<ZoomedDamageChangedEvent> ZoomedDamageChange { get; } = new();
-    internal Subject<DeathEffectEvent> DeathEffect { get; } = new();
+    internal Subject<DamagedServerEvent> Damage => field ??= new();
+    internal Subject<KilledServerEvent> Kill => field ??= new();
+    internal Subject<HealingServerEvent> Heal => field ??= new();
+    internal Subject<EntityId> ExpendablesChange => field ??= new();
+    internal Subject<WeaponStateChangedEvent> WeaponStateChange => field ??= new();
+    internal Subject<int> AttackIntervalChange => field ??= new();
+    internal Subject<bool> WeaponAimModeChange => field ??= new();
+    internal Subject<float> WarmingUpProgressChange => field ??= new();
+    internal Subject<int> WeaponOverheatingTokensChangedSubject => field ??= new();
+    internal Subject<bool> WeaponOverheatingStateChangedSubject => field ??= new();
+    internal Subject<SkillStateChangedEvent> SkillStateChange => field ??= new();
+    internal Subject<SkillAimChangeEvent> SkillAimChange => field ??= new();
+    internal Subject<SkillCastChangedEvent> SkillCastChange => field ??= new();
+    internal Subject<SkillTokenChangedEvent> SkillTokenChange => field ??= new();
+    internal Subject<SkillChargeChangedEvent> SkillChargeChange => field ??= new();
+    internal Subject<bool> StunChange => field ??= new();
+    internal Subject<bool> RootChange => field ??= new();
+    internal Subject<bool> InvisibleChange => field ??= new();
+    internal Subject<bool> HealChange => field ??= new();
+    internal Subject<bool> RunChange => field ??= new();
+    internal Subject<bool> SprintChange => field ??= new();
+    internal Subject<bool> SlowingDashChange => field ??= new();
+    internal Subject<bool> SerialDashChange => field ??= new();
+    internal Subject<bool> SlowingChange => field ??= new();
+    internal Subject<bool> CriticalEnchantChange => field ??= new();
+    internal Subject<bool> HasteChange => field ??= new();
+    internal Subject<RageChangedEvent> RageChange => field ??= new();
+    internal Subject<ZoomedDamageChangedEvent> ZoomedDamageChange => field ??= new();
+    internal Subject<DeathEffectEvent> DeathEffect => field ??= new();
 }
 
 public sealed class ClientPlayerEvents(EntityId id) : PlayerEventsBase(id), IClientPlayerEvents
@@ -74,8 +78,8 @@ public sealed class ClientPlayerEvents(EntityId id) : PlayerEventsBase(id), ICli
     public Observable<int> AmmoChanged => ChangeAmmo;
     public Observable<LocalOutgoingShotEvent> TargetAttacked => TargetAttack;
 
-    internal Subject<int> ChangeAmmo { get; } = new();
-    internal Subject<LocalOutgoingShotEvent> TargetAttack { get; } = new();
+    internal Subject<int> ChangeAmmo => field ??= new();
+    internal Subject<LocalOutgoingShotEvent> TargetAttack => field ??= new();
 }
 
 public sealed class RemotePlayerEvents(EntityId id) : PlayerEventsBase(id), IRemotePlayerEvents
@@ -83,6 +87,6 @@ public sealed class RemotePlayerEvents(EntityId id) : PlayerEventsBase(id), IRem
     public Observable<TransformComponent> Moved => Move;
     public Observable<AttackServerEvent> Attack => Attacks;
 
-    internal Subject<TransformComponent> Move { get; } = new();
-    internal Subject<AttackServerEvent> Attacks { get; } = new();
+    internal Subject<TransformComponent> Move => field ??= new();
+    internal Subject<AttackServerEvent> Attacks => field ??= new();
 }

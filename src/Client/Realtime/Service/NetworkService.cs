@@ -18,6 +18,9 @@ public sealed class NetworkService(
     internal const int SafeDatagramBytes = 508;
 
     private readonly SimulationCommandsDataSerializer commandsSerializer = new();
+
+    // A batch goes out every tick; the transport copies it, so one buffer serves them all.
+    private readonly byte[] batchBytes = new byte[SimulationCommandsDataSerializer.LargestBatchBytes];
     private readonly Dictionary<Type, IDataSerializer> commandSerializers = new()
     {
         [typeof(JoinGameCommandData)] = new JoinGameCommandDataSerializer(),
@@ -67,13 +70,13 @@ public sealed class NetworkService(
     {
         if (commandsSerializer.HasData)
         {
-            var bytes = commandsSerializer.Serialize();
-            if (bytes.Length > SafeDatagramBytes)
-                NetLog.LogWarning("Will send {SendBytes} commands' bytes to server", bytes.Length);
+            var length = commandsSerializer.Serialize(batchBytes);
+            if (length > SafeDatagramBytes)
+                NetLog.LogWarning("Will send {SendBytes} commands' bytes to server", length);
             if (configuration.ReliableCommands)
-                communication.SendReliable(bytes, bytes.Length);
+                communication.SendReliable(batchBytes, length);
             else
-                communication.SendUnreliable(bytes, bytes.Length);
+                communication.SendUnreliable(batchBytes, length);
         }
         communication.ServiceOnce();
     }

@@ -40,18 +40,17 @@ public sealed class ModelPicture
     {
         // A list paints its icons in one frame, and fresh buffers of this size would cost it a full collection.
         var count = width * height * Samples * Samples;
-        var (fine, depths) = (ArrayPool<Vector3>.Shared.Rent(count), ArrayPool<float>.Shared.Rent(count));
+        var scratch = Scratch.For(count, width * height);
+        var (fine, depths) = (scratch.Fine, scratch.Depths);
         depths.AsSpan(0, count).Fill(float.MaxValue);
         Rasterise(fine, depths, width * Samples, height * Samples);
-        var coarse = ArrayPool<Vector4>.Shared.Rent(width * height);
+        var coarse = scratch.Coarse;
         var pixels = coarse.AsSpan(0, width * height);
         pixels.Clear();
         for (int y = 0, cell = 0; y < height * Samples; y++)
         for (var x = 0; x < width * Samples; x++, cell++)
             if (depths[cell] < float.MaxValue)
                 pixels[y / Samples * width + x / Samples] += new Vector4(fine[cell], 1) * (1f / (Samples * Samples));
-        ArrayPool<Vector3>.Shared.Return(fine);
-        ArrayPool<float>.Shared.Return(depths);
 
         var radius = Outline * Math.Min(width, height);
         var painted = new Pixel[pixels.Length];
@@ -63,7 +62,7 @@ public sealed class ModelPicture
                 pixels[i] + new Vector4(OutlineColor.ToRgb(), 1) * (line * OutlineColor.A * uncovered)
             );
         }
-        ArrayPool<Vector4>.Shared.Return(coarse);
+        scratch.Return();
         return painted;
     }
 
@@ -162,5 +161,52 @@ public sealed class ModelPicture
         }
         foreach (var child in node.Children.Where(child => child.ActiveSelf))
             Add(child);
+    }
+
+    /// <summary>
+    /// The buffers of one painting. Icons are painted now and then, long enough apart for the shared pool to have
+    /// let its arrays go, so the buffers of icon-sized pictures are kept for the thread; larger ones are rented.
+    /// </summary>
+    private sealed class Scratch
+    {
+        private const int LargestKept = 128 * 128;
+
+        [ThreadStatic]
+        private static Scratch? kept;
+
+        private bool rented;
+
+        public Vector3[] Fine { get; private set; } = [];
+        public float[] Depths { get; private set; } = [];
+        public Vector4[] Coarse { get; private set; } = [];
+
+        public static Scratch For(int samples, int pixels)
+        {
+            if (pixels > LargestKept)
+                return new()
+                {
+                    Fine = ArrayPool<Vector3>.Shared.Rent(samples),
+                    Depths = ArrayPool<float>.Shared.Rent(samples),
+                    Coarse = ArrayPool<Vector4>.Shared.Rent(pixels),
+                    rented = true,
+                };
+
+            // Kept at the largest size at once: growing it step by step would cost more than that.
+            return kept ??= new()
+            {
+                Fine = new Vector3[LargestKept * Samples * Samples],
+                Depths = new float[LargestKept * Samples * Samples],
+                Coarse = new Vector4[LargestKept],
+            };
+        }
+
+        public void Return()
+        {
+            if (!rented)
+                return;
+            ArrayPool<Vector3>.Shared.Return(Fine);
+            ArrayPool<float>.Shared.Return(Depths);
+            ArrayPool<Vector4>.Shared.Return(Coarse);
+        }
     }
 }

@@ -14,6 +14,9 @@ internal static class ImageGeometry
         var uvRim = uv.Size * rim / sprite.Size;
         ReadOnlySpan<Vector2> cuts = [min, min + rim, max - rim, max];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + uvRim, uv.Max - uvRim, uv.Max];
+
+        // Grown a quad at a time, a new image's list would be copied five times over.
+        mesh.List.EnsureCapacity(mesh.List.Count + 9 * 6);
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
             if (fillCenter || (x, y) != (1, 1))
@@ -60,6 +63,7 @@ internal static class ImageGeometry
     // One triangle for each eighth of the turn, so that none crosses a corner of the rectangle.
     private static void Sweep(GraphicMesh mesh, Rect rect, Rect uv, Color color, int direction, float amount)
     {
+        mesh.List.EnsureCapacity(mesh.List.Count + 8 * 3);
         for (var eighth = 0; eighth < amount * 8; eighth++)
             mesh.AddTriangle(
                 Vertex(new(0.5f)),

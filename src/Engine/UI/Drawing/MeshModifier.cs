@@ -51,6 +51,7 @@ public class Shadow : MeshModifier
     protected void Underlay(GraphicMesh mesh, Color color, params ReadOnlySpan<Vector2> offsets)
     {
         var count = mesh.List.Count;
+        mesh.List.EnsureCapacity(count * (offsets.Length + 1));
         for (var i = 0; i < count * offsets.Length; i++)
             mesh.List.Add(mesh.List[i]);
         for (var copy = 0; copy < offsets.Length; copy++)

@@ -32,7 +32,7 @@ public static class Sprites
         if (Library.Registered.TryGetValue(name, out var sprite))
             return sprite;
         if (Files.Value.TryGetValue(name, out var path))
-            return Loaded.GetOrAdd(path, SvgFile.Load);
+            return Loaded.GetOrAdd(path, static path => SvgFile.Load(path));
         return name.EndsWith(GreySuffix, StringComparison.Ordinal) ? Find(name[..^GreySuffix.Length])?.Grey : null;
     }
 
@@ -45,8 +45,17 @@ public static class Sprites
         return fallback is null ? Find(Placeholder)! : Get(fallback);
     }
 
-    /// <summary>Loads the SVG library on another thread. Otherwise the first picture holds its frame up for half a second.</summary>
-    public static void WarmUp() => Task.Run(() => SvgFile.Load(Files.Value[Placeholder]).Paint(8, 8));
+    /// <summary>
+    /// Loads the SVG library and reads every picture on another thread. Otherwise the first picture holds its frame up
+    /// for half a second, and each one read later holds up the frame that first shows it.
+    /// </summary>
+    public static void WarmUp() =>
+        Task.Run(() =>
+        {
+            SvgFile.Load(Files.Value[Placeholder]).Paint(8, 8);
+            foreach (var path in Files.Value.Values)
+                Loaded.GetOrAdd(path, static path => SvgFile.Load(path, readNow: true));
+        });
 
     private static FrozenDictionary<string, string> ListFiles() =>
         Directory

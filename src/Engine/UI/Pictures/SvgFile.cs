@@ -12,14 +12,24 @@ namespace Tarnvale.Engine.UI;
 /// </summary>
 internal static class SvgFile
 {
-    public static PaintedSprite Load(string path)
+    /// <param name="readNow">Reads the picture at once, for a thread that loads ahead; otherwise its first paint does.</param>
+    public static PaintedSprite Load(string path, bool readNow = false)
     {
         var root = XElement.Load(path);
         if (root.Attribute("viewBox")?.Value.Split(' ') is not [_, _, var width, var height])
             throw new InvalidDataException($"{path} needs a viewBox of four numbers.");
 
         var size = new Vector2(Number(width), Number(height));
-        return new PaintedSprite(Path.GetFileNameWithoutExtension(path), size, (w, h) => Paint(path, w, h))
+
+        // Read once: a picture is painted again at each new size, and its grey twin paints it too.
+        var reader = new Lazy<SKSvg>(() => Read(path));
+        if (readNow)
+            _ = reader.Value;
+        return new PaintedSprite(
+            Path.GetFileNameWithoutExtension(path),
+            size,
+            (w, h) => Paint(reader.Value.Picture!, w, h)
+        )
         {
             Border = Number(root.Attribute("data-border")?.Value),
             Bleed = Number(root.Attribute("data-bleed")?.Value),
@@ -29,11 +39,17 @@ internal static class SvgFile
 
     private static float Number(string? text) => text is null ? 0 : float.Parse(text, CultureInfo.InvariantCulture);
 
-    private static Pixel[] Paint(string path, int width, int height)
+    // The picture belongs to its reader, so the reader is kept as long as the sprite.
+    private static SKSvg Read(string path)
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
-        return Rasteriser.Paint(
+        var svg = new SKSvg();
+        if (svg.Load(path) is null)
+            throw new InvalidDataException($"{path} is not a picture.");
+        return svg;
+    }
+
+    private static Pixel[] Paint(SkiaSharp.SKPicture picture, int width, int height) =>
+        Rasteriser.Paint(
             width,
             height,
             canvas =>
@@ -42,5 +58,4 @@ internal static class SvgFile
                 canvas.DrawPicture(picture);
             }
         );
-    }
 }

@@ -117,6 +117,7 @@ public class Label(string text = "") : Graphic
         Break(Wraps ? Width / size : float.MaxValue);
         var top = Rect.Max.Y - (Height - block.Height * size) * (1 - Alignment.Y);
         var baseline = top - (TextBlock.LineHeight + Font.CapHeight) / 2 * size;
+        target.List.EnsureCapacity(text.Length * 6);
         foreach (var line in block.Lines)
         {
             var pen = new Vector2(Rect.X + (Width - line.Width * size) * Alignment.X, baseline);

@@ -13,10 +13,16 @@ public sealed class SimulationCommandsDataSerializer
 {
     public const NetworkDataCode NetworkSerializerCode = NetworkDataCode.SimulationCommand;
     private const ushort StreamCapacity = 500;
+
+    /// <summary>The most bytes that a batch can take: its stream's words are of four bytes.</summary>
+    public const int LargestBatchBytes = StreamCapacity * sizeof(uint);
     private const int TicksPerBatch = Constants.CommandsResendCountMax;
     private const string NoMetadata = "Should add command tick.";
 
     private readonly SortedList<CommandHeader, CyclicSequenceBuffer<IGameCommandData>> commands = [];
+
+    // The same streams, to find one by: a sorted list boxes the key it is asked for.
+    private readonly Dictionary<CommandHeader, CyclicSequenceBuffer<IGameCommandData>> streams = [];
     private readonly CyclicSequenceBuffer<SimulationCommandsMetadata> simulationCommandsMetadata = new(
         Constants.BufferSize,
         freeItem: null
@@ -55,12 +61,25 @@ public sealed class SimulationCommandsDataSerializer
 
         var command = data.GameCommandData;
         var header = new CommandHeader(command.ActorId, command.Code);
-        if (!commands.TryGetValue(header, out var history))
-            commands.Add(header, history = new(TicksPerBatch, freeItem: null));
+        if (!streams.TryGetValue(header, out var history))
+            commands.Add(header, streams[header] = history = new(TicksPerBatch, freeItem: null));
         history.Insert(data.Tick, command);
     }
 
     public byte[] Serialize()
+    {
+        WriteBatch();
+        return outStream.ToArray();
+    }
+
+    /// <summary>Writes the same bytes as <see cref="Serialize()"/> without allocating, and returns their count.</summary>
+    public int Serialize(Span<byte> destination)
+    {
+        WriteBatch();
+        return outStream.ToSpan(destination);
+    }
+
+    private void WriteBatch()
     {
         if (!HasData)
             throw new InvalidOperationException(NoMetadata);
@@ -85,7 +104,6 @@ public sealed class SimulationCommandsDataSerializer
 
         outStream.WriteBool(true);
         outStream.WriteBool(true);
-        return outStream.ToArray();
     }
 
     /// <summary>The commands come stream by stream, newest first. The caller owns the list.</summary>

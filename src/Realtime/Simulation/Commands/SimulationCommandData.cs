@@ -1,7 +1,7 @@
 namespace Tarnvale.Common.Realtime.Data;
 
 /// <summary>A command with the tick at which it takes effect.</summary>
-public sealed record SimulationCommandData(int Tick, IGameCommandData GameCommandData);
+public readonly record struct SimulationCommandData(int Tick, IGameCommandData GameCommandData);
 
 /// <summary>Heads a command batch: the client's tick, and the newest world tick that the client has received.</summary>
 public readonly record struct SimulationCommandsMetadata(int Tick, int ConfirmedTick);

@@ -150,5 +150,7 @@ public sealed class OfferPopUpTests : IDisposable
 
         void IScreensController.SwitchTo<TScreen, TContext>(TContext context, Action? closeAction) =>
             throw new NotSupportedException();
+
+        void IScreensController.Prepaint(Element view) => throw new NotSupportedException();
     }
 }

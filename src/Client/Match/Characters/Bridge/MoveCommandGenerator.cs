@@ -16,6 +16,7 @@ public sealed class MoveCommandGenerator(
     SceneObject orbitCameraTransform
 )
 {
+    private readonly MoveCommandCycle commands = new(characterId);
     private float lastTick = -1;
     private Vector3 lastTickPos;
     private Quaternion lastTickCameraRot = Quaternion.Identity;
@@ -37,6 +38,6 @@ public sealed class MoveCommandGenerator(
             lastTickCameraRot.ToEuler().X
         );
         transform.Clamp();
-        return new(characterId, transform);
+        return commands.Next(transform);
     }
 }

@@ -1,3 +1,5 @@
+using Tarnvale.Engine.UI;
+
 namespace Tarnvale.Client.UI.Framework;
 
 /// <summary>Navigation. Switching and closing may go on over several frames; the caller is not told when they end.</summary>
@@ -24,4 +26,10 @@ public interface IScreensController
         where TContext : class;
 
     void ShowHint(string message);
+
+    /// <summary>
+    /// Builds a view behind the camera, paints its pictures and takes it away again, so that a screen which shows such
+    /// a view later does not paint them in its first frame.
+    /// </summary>
+    void Prepaint(Element view);
 }

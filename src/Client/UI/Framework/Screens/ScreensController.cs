@@ -70,6 +70,14 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
 
     public void ShowHint(string message) => hintPresenter?.ShowHint(message);
 
+    public void Prepaint(Element view)
+    {
+        screensRoot.Add(view.Fill());
+        view.Position = view.Position with { Z = BaseScreen.ZBehindCamera };
+        InterfaceSystem.Current.Prepaint(view);
+        view.Destroy();
+    }
+
     public void EnqueuePopUp<TScreen, TContext>(TContext context, Action? closeAction = null)
         where TScreen : BaseScreen<TContext>
         where TContext : class =>
