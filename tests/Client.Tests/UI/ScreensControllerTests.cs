@@ -49,7 +49,7 @@ public sealed class ScreensControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_switch_closes_a_pop_up_that_is_still_opening_drops_the_queue_and_refuses_a_second_switch()
+    public void A_switch_closes_a_pop_up_that_is_still_opening_drops_the_queue_and_a_second_switch_follows_it()
     {
         Switch<Plain>("lobby");
         Enqueue<Urgent>("chest");
@@ -57,14 +57,57 @@ public sealed class ScreensControllerTests : IDisposable
         world.Frames(3);
 
         Switch<Slow>("shop");
-        Switch<Plain>("refused");
+        Switch<Plain>("second");
 
         Assert.Equal(
-            "lobby+ lobby- chest+ chest- chest.closed chest.disposed lobby- lobby.closed lobby.disposed shop+",
+            "lobby+ lobby- chest+ chest- chest.closed chest.disposed lobby- lobby.closed lobby.disposed shop+ "
+                + "shop- shop.closed shop.disposed second+",
             Settle()
         );
-        Assert.Equal(typeof(Plain), screens.PreviousScreen);
+        Assert.Equal(typeof(Slow), screens.PreviousScreen);
         Assert.Null(screens.CurrentPopUp);
+    }
+
+    [Fact]
+    public void Switches_asked_while_one_is_opening_wait_for_it_and_only_the_last_of_them_comes()
+    {
+        // Killed: the battle display goes, and the respawn screen is still opening when the player is back.
+        var respawnOpened = new TaskCompletionSource();
+        world.Frame(); // What awaits the opening then resumes in a frame, as in the game, not on another thread.
+        Switch<Plain>("battle");
+        screens.CloseAll();
+        Switch<Plain>("respawn", opening: respawnOpened.Task);
+        Switch<Plain>("overtaken");
+        Switch<Plain>("next life");
+        world.Frames(3);
+        Assert.Equal("battle+ battle- battle.closed battle.disposed", Take());
+
+        respawnOpened.SetResult();
+
+        Assert.Equal("respawn+ respawn- respawn.closed respawn.disposed next life+", Settle());
+        Assert.DoesNotContain(calls, call => call.StartsWith("overtaken", StringComparison.Ordinal));
+        Assert.False(IsInputBlocked);
+    }
+
+    [Fact]
+    public void Closing_all_while_a_switch_waits_on_the_screen_before_leaves_no_screen()
+    {
+        // Back in the match while the respawn screen is still going, and killed again at once.
+        var respawnClosed = new TaskCompletionSource();
+        world.Frame(); // What awaits the closing then resumes in a frame, as in the game, not on another thread.
+        Switch<Plain>("respawn", closing: respawnClosed.Task);
+        Settle();
+        Switch<Plain>("battle");
+        screens.CloseAll();
+        world.Frames(3);
+
+        respawnClosed.SetResult();
+
+        Assert.Equal(
+            "respawn- respawn.closed respawn.disposed battle+ battle- battle.closed battle.disposed",
+            Settle()
+        );
+        Assert.Null(screens.CurrentScreen);
     }
 
     [Fact]
@@ -153,8 +196,10 @@ public sealed class ScreensControllerTests : IDisposable
         Assert.Equal(["offer.closed", "offer.disposed", "lobby.closed", "lobby.disposed"], calls);
     }
 
-    private void Switch<T>(string name)
-        where T : Recording => screens.SwitchTo<T, Script>(new(name, calls), () => calls.Add($"{name}.closed"));
+    /// <param name="opening">Holds the screen's opening until it ends; <paramref name="closing"/> holds its closing.</param>
+    private void Switch<T>(string name, Task? opening = null, Task? closing = null)
+        where T : Recording =>
+        screens.SwitchTo<T, Script>(new(name, calls, opening, closing), () => calls.Add($"{name}.closed"));
 
     private void Enqueue<T>(string name)
         where T : Recording => screens.EnqueuePopUp<T, Script>(new(name, calls), () => calls.Add($"{name}.closed"));
@@ -162,16 +207,32 @@ public sealed class ScreensControllerTests : IDisposable
     private string Settle(bool forget = true)
     {
         world.RunUntil(() => screens.IsSettled);
+        return forget ? Take() : string.Join(' ', calls);
+    }
+
+    private string Take()
+    {
         var text = string.Join(' ', calls);
-        if (forget)
-            calls.Clear();
+        calls.Clear();
         return text;
     }
 
-    private sealed record Script(string Name, List<string> Calls);
+    private sealed record Script(string Name, List<string> Calls, Task? Opening = null, Task? Closing = null);
 
     private abstract class Recording : BaseScreen<Script>
     {
+        public override async Task OpenPreLoaded(ScreenTransition transition)
+        {
+            await (Context.Opening ?? Task.CompletedTask);
+            await base.OpenPreLoaded(transition);
+        }
+
+        public override async Task Close(ScreenTransition transition)
+        {
+            await (Context.Closing ?? Task.CompletedTask);
+            await base.Close(transition);
+        }
+
         protected override void Create(Script context, Action? closeAction)
         {
             base.Create(context, closeAction);

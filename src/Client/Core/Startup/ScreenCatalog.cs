@@ -10,8 +10,8 @@ namespace Tarnvale.Client.Core.Startup;
 /// <summary>Every screen and pop-up, with the factory of its context and how it opens.</summary>
 public static class ScreenCatalog
 {
-    // A switch asked during another is dropped, and a match does not wait. So nothing animates on the way into a match,
-    // and nothing that can be open during one.
+    // A switch asked during another waits for it, and a match does not wait. So nothing animates on the way into a
+    // match, and nothing that can be open during one.
     private static readonly ScreenAnimationConfig Menu = new(new(FullAnim, 0.16f))
     {
         CloseToConfigs = [new(SkipAllAnims, 0, typeof(MatchmakingScreen))],

@@ -18,9 +18,10 @@ public interface IScreensController
 
     void ClosePopUp();
 
+    /// <summary>Leaves no screen. It takes its turn among the switches.</summary>
     void CloseAll();
 
-    /// <summary>Drops every pop-up. Refused, with a warning, while another switch is running.</summary>
+    /// <summary>Drops every pop-up. Asked while another switch or <see cref="CloseAll"/> runs, it follows that one.</summary>
     void SwitchTo<TScreen, TContext>(TContext context, Action? closeAction = null)
         where TScreen : BaseScreen<TContext>
         where TContext : class;

@@ -1,5 +1,4 @@
 using Tarnvale.Client.Common.Utils.Extensions;
-using Tarnvale.Client.Logging.Local;
 using Tarnvale.Client.Match.Audio;
 using Tarnvale.Client.Match.Visuals;
 using Tarnvale.Engine;
@@ -26,7 +25,8 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
     private ShownScreen? currentPopUpScreen;
     private BasePresenter? questNotificationAreaPresenter;
     private HintPresenter? hintPresenter;
-    private bool isSwitchingSceens;
+    private Func<Task>? nextChange;
+    private bool isSwitchingScreens;
     private int runningOperations;
     private long arrivals;
 
@@ -88,37 +88,14 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
 
     public void SwitchTo<TScreen, TContext>(TContext context, Action? closeAction = null)
         where TScreen : BaseScreen<TContext>
-        where TContext : class
-    {
-        if (isSwitchingSceens)
+        where TContext : class =>
+        Navigate(async () =>
         {
-            GameLog.LogWarning(
-                "Can't switch screen to {0}. Screens controller is already switching screens.",
-                typeof(TScreen).FullName
-            );
-            return;
-        }
-
-        Operate(async () =>
-        {
-            isSwitchingSceens = true;
-            try
-            {
-                await CloseAllPopups();
-                await CloseCurrentScreen(typeof(TScreen));
-                if (IsAlive)
-                    await PreLoadAndOpenScreen(
-                        currentScreen = CreateScreen<TScreen>(screensRoot),
-                        context,
-                        closeAction
-                    );
-            }
-            finally
-            {
-                isSwitchingSceens = false;
-            }
+            await CloseAllPopups();
+            await CloseCurrentScreen(typeof(TScreen));
+            if (IsAlive)
+                await PreLoadAndOpenScreen(currentScreen = CreateScreen<TScreen>(screensRoot), context, closeAction);
         });
-    }
 
     public void ClosePopUp() =>
         Operate(async () =>
@@ -131,7 +108,7 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
         });
 
     public void CloseAll() =>
-        Operate(async () =>
+        Navigate(async () =>
         {
             await CloseAllPopups();
             await CloseCurrentScreen(typeof(NullScreen));
@@ -151,6 +128,42 @@ public sealed class ScreensController : Element, IScreensController, ILateUpdata
         popUpQueue.Clear();
         questNotificationAreaPresenter?.Dispose();
         hintPresenter?.Dispose();
+    }
+
+    /// <summary>
+    /// Switches one at a time. One asked for meanwhile waits for the running one to end, and replaces any other that
+    /// was waiting: each decides the whole screen, so the last word is the one that counts.
+    /// </summary>
+    private void Navigate(Func<Task> change)
+    {
+        nextChange = change;
+        if (!isSwitchingScreens)
+            Operate(SwitchInTurn);
+    }
+
+    private async Task SwitchInTurn()
+    {
+        isSwitchingScreens = true;
+        try
+        {
+            while (IsAlive && nextChange is { } change)
+            {
+                nextChange = null;
+                try
+                {
+                    await change();
+                }
+                catch (Exception exception)
+                {
+                    // The one that failed has been taken down; the one that waits must still come.
+                    EngineConsole.Exception(exception);
+                }
+            }
+        }
+        finally
+        {
+            (isSwitchingScreens, nextChange) = (false, null);
+        }
     }
 
     private void Operate(Func<Task> operation)
