@@ -55,7 +55,11 @@ public sealed unsafe class EnetHost : IDisposable
     {
         var address = NativeAddress.From(endPoint);
         var peer = LibEnet.enet_host_connect(Native, &address, (nuint)channelCount, 0);
-        return peer != null ? Wrap(peer) : throw new TransportException("The host has no free connection slot.");
+        if (peer == null)
+            throw new TransportException("The host has no free connection slot.");
+        var wrapped = Wrap(peer);
+        wrapped.NoticeConnecting(clockMs);
+        return wrapped;
     }
 
     /// <summary>
@@ -78,7 +82,12 @@ public sealed unsafe class EnetHost : IDisposable
 
         // Only now is the socket drained, so that a stall of our own is not taken for a peer's silence.
         foreach (var peer in peers)
-            peer?.NoticeSilence(clockMs);
+        {
+            if (peer?.NoticeSilence(clockMs) != true)
+                continue;
+            result = new EnetEvent(EnetEventType.Disconnect, peer, 0, default);
+            return true;
+        }
         return false;
     }
 

@@ -7,6 +7,7 @@ namespace Tarnvale.Transport;
 public sealed unsafe class EnetPeer
 {
     private const uint SilenceMs = 1000;
+    private const uint DefaultMaximumMs = 30_000;
 
     private readonly EnetHost host;
     private readonly NativePeer* peer;
@@ -14,6 +15,10 @@ public sealed unsafe class EnetPeer
     // ENet takes 0 for its default.
     private (uint MinimumMs, uint MaximumMs) timeout;
     private uint? lastHeardAt;
+
+    // From the start of a connection to its end: when anything last came from the other side.
+    private bool isOpen;
+    private uint heardAt;
 
     internal EnetPeer(EnetHost host, NativePeer* peer)
     {
@@ -70,16 +75,24 @@ public sealed unsafe class EnetPeer
     {
         using var clock = host.BorrowClock();
         LibEnet.enet_peer_disconnect_now(Native, 0);
+        Close();
     }
 
     /// <summary>Frees the slot without telling the other side.</summary>
-    public void Reset() => LibEnet.enet_peer_reset(Native);
+    public void Reset()
+    {
+        LibEnet.enet_peer_reset(Native);
+        Close();
+    }
 
     /// <summary>A deceleration of 0 stops both ends from dropping unreliable packets when the round trip grows.</summary>
     public void ConfigureThrottle(uint intervalMs, uint acceleration, uint deceleration) =>
         LibEnet.enet_peer_throttle_configure(Native, intervalMs, acceleration, deceleration);
 
-    /// <summary>How long a silent peer is kept: at least the minimum (5 s by default), at most the maximum (30 s).</summary>
+    /// <summary>
+    /// How long a silent peer is kept: at least the minimum (5 s by default), at most the maximum (30 s). Past the
+    /// maximum the host reports it gone, also while the peer is still connecting.
+    /// </summary>
     public void SetTimeout(uint minimumMs, uint maximumMs)
     {
         timeout = (minimumMs, maximumMs);
@@ -93,16 +106,41 @@ public sealed unsafe class EnetPeer
     internal void Notice(EnetEventType happening, uint nowMs)
     {
         lastHeardAt = happening == EnetEventType.Receive ? nowMs : null;
+        (isOpen, heardAt) = (happening != EnetEventType.Disconnect, nowMs);
         if (happening == EnetEventType.Disconnect)
             timeout = default;
         ApplyTimeout();
     }
 
-    internal void NoticeSilence(uint nowMs)
+    internal void NoticeConnecting(uint nowMs) => (isOpen, heardAt) = (true, nowMs);
+
+    /// <summary>
+    /// True when the peer has been silent for longer than the maximum, and is now dropped without an event. ENet weighs
+    /// its maximum only when a resend falls due, and its resends back off from the measured round trip, which slow
+    /// frames lengthen: left to itself, it noticed a vanished server after nearly a minute.
+    /// </summary>
+    internal bool NoticeSilence(uint nowMs)
     {
+        if (!isOpen)
+            return false;
+        // Acknowledgements count as much as data: an idle connection is kept alive by pings alone.
+        var silentMs = nowMs - Math.Max(heardAt, Math.Min(Native->LastReceiveTime, nowMs));
+        if (silentMs > (timeout.MaximumMs == 0 ? DefaultMaximumMs : timeout.MaximumMs))
+        {
+            LibEnet.enet_peer_reset(Native);
+            Close();
+            return true;
+        }
         if (!(nowMs - lastHeardAt > SilenceMs))
-            return;
+            return false;
         lastHeardAt = null;
+        ApplyTimeout();
+        return false;
+    }
+
+    private void Close()
+    {
+        (isOpen, lastHeardAt, timeout) = (false, null, default);
         ApplyTimeout();
     }
 

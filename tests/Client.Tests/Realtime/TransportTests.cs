@@ -63,6 +63,26 @@ public sealed class TransportTests : IDisposable
         Assert.Equal(ConnectionState.Disconnected, client.ConnectionState);
     }
 
+    /// <summary>Slow frames stretch the measured round trip much as a slow line does.</summary>
+    [Theory]
+    [InlineData(200)]
+    [InlineData(600)]
+    [InlineData(900)]
+    public void A_server_that_falls_silent_is_given_up_within_the_maximum_however_long_the_round_trip(int roundTripMs)
+    {
+        relay.Faults = new NetworkFaults(RoundTripMs: roundTripMs);
+        Run(seconds: 20, ServiceServer);
+        Assert.InRange(client.RoundTripTimeMs, roundTripMs * 0.8, roundTripMs * 1.5);
+
+        var silentSeconds = 0;
+        while (client.ConnectionState != ConnectionState.Disconnected && silentSeconds < 120)
+        {
+            Run(seconds: 1, () => { });
+            silentSeconds++;
+        }
+        Assert.InRange(silentSeconds, 1, 31);
+    }
+
     [Fact]
     public void A_client_is_not_connected_until_the_server_has_finished_the_handshake_too()
     {
