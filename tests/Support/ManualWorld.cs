@@ -28,6 +28,12 @@ public sealed class ManualWorld : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
     public World World { get; }
 
+    /// <summary>
+    /// Makes the calling thread the world's main thread. The test runner may build a test's class on one thread and run
+    /// the test on another; there what the test starts would go on in the thread pool, beside the frames it runs.
+    /// </summary>
+    public void Enter() => SynchronizationContext.SetSynchronizationContext(World.MainThread);
+
     /// <summary>Runs one frame of the given length.</summary>
     public void Frame(float seconds = FrameSeconds)
     {

@@ -73,7 +73,6 @@ public sealed class ScreensControllerTests : IDisposable
     {
         // Killed: the battle display goes, and the respawn screen is still opening when the player is back.
         var respawnOpened = new TaskCompletionSource();
-        world.Frame(); // What awaits the opening then resumes in a frame, as in the game, not on another thread.
         Switch<Plain>("battle");
         screens.CloseAll();
         Switch<Plain>("respawn", opening: respawnOpened.Task);
@@ -94,7 +93,6 @@ public sealed class ScreensControllerTests : IDisposable
     {
         // Back in the match while the respawn screen is still going, and killed again at once.
         var respawnClosed = new TaskCompletionSource();
-        world.Frame(); // What awaits the closing then resumes in a frame, as in the game, not on another thread.
         Switch<Plain>("respawn", closing: respawnClosed.Task);
         Settle();
         Switch<Plain>("battle");
@@ -198,11 +196,18 @@ public sealed class ScreensControllerTests : IDisposable
 
     /// <param name="opening">Holds the screen's opening until it ends; <paramref name="closing"/> holds its closing.</param>
     private void Switch<T>(string name, Task? opening = null, Task? closing = null)
-        where T : Recording =>
+        where T : Recording
+    {
+        world.Enter();
         screens.SwitchTo<T, Script>(new(name, calls, opening, closing), () => calls.Add($"{name}.closed"));
+    }
 
     private void Enqueue<T>(string name)
-        where T : Recording => screens.EnqueuePopUp<T, Script>(new(name, calls), () => calls.Add($"{name}.closed"));
+        where T : Recording
+    {
+        world.Enter();
+        screens.EnqueuePopUp<T, Script>(new(name, calls), () => calls.Add($"{name}.closed"));
+    }
 
     private string Settle(bool forget = true)
     {

@@ -155,17 +155,26 @@ public abstract class MetaHubClient : IMetaHubClient, IAsyncDisposable
 
     private async Task StartUntilConnected(CancellationToken disconnecting)
     {
-        await retry
-            .ExecuteAsync(
-                async token =>
-                {
-                    Logger.LogInformation("Starting connection to {hubName}", hubName);
-                    await StartOnce(token).ConfigureAwait(false);
-                    return true;
-                },
-                disconnecting
-            )
-            .ConfigureAwait(false);
+        try
+        {
+            await retry
+                .ExecuteAsync(
+                    async token =>
+                    {
+                        Logger.LogInformation("Starting connection to {hubName}", hubName);
+                        await StartOnce(token).ConfigureAwait(false);
+                        return true;
+                    },
+                    disconnecting
+                )
+                .ConfigureAwait(false);
+        }
+        catch (Exception exception)
+            when (exception is not OperationCanceledException && disconnecting.IsCancellationRequested)
+        {
+            // A disconnect between two attempts ends the retries with the failure of the last one; it is still a disconnect.
+            throw new OperationCanceledException(exception.Message, exception, disconnecting);
+        }
 
         Logger.LogInformation("Connected to {hubName}", hubName);
         connectionListener.Connected(typeof(MetaHubClient));
