@@ -20,6 +20,15 @@ public sealed class MatchWatch(Room room, IReadOnlyList<BotCharacter> bots) : ID
     private int zonesCaptured;
     private IReadOnlyList<PlayerStatsPresentationData> allies = [];
     private IReadOnlyList<PlayerStatsPresentationData> enemies = [];
+    private (TeamNo Winner, int AllyScore, int EnemyScore)? end;
+
+    /// <summary>Takes the winner and the scores as the game ends: the last statistics come just before it.</summary>
+    public void WatchEnd() =>
+        subscriptions.Add(
+            room.GameEnded.Subscribe(winner =>
+                end = (winner, room.MatchStatsProvider.AllyTeamScore, room.MatchStatsProvider.EnemyTeamScore)
+            )
+        );
 
     /// <summary>Call it after every frame while the room exists.</summary>
     public void Observe()
@@ -63,6 +72,16 @@ public sealed class MatchWatch(Room room, IReadOnlyList<BotCharacter> bots) : ID
         figures["skillsUsed"] = skillsUsed;
         figures["zonesCaptured"] = zonesCaptured;
         figures["stuckBots"] = stuckBots.Count;
+        figures["attacking"] = room.MatchModeInfo is AssaultModeInfo assault && assault.DefenseTeam != room.Team;
+        if (end is not { } final)
+            return;
+        var (winner, allyScore, enemyScore) = final;
+        figures["result"] =
+            winner == TeamNo.None ? "Draw"
+            : winner == room.Team ? "Victory"
+            : "Defeat";
+        figures["allyScore"] = allyScore;
+        figures["enemyScore"] = enemyScore;
     }
 
     public void Dispose() => subscriptions.Dispose();

@@ -14,8 +14,15 @@ using Tarnvale.GameData.Fighters;
 
 namespace Tarnvale.Playtest;
 
+/// <summary>How the local character is played: as well as the pilot can, or by a newcomer who spawns and stands still.</summary>
+public enum PilotStyle
+{
+    Fight,
+    Idle,
+}
+
 /// <summary>Plays the local character. It reads the scene as a player reads the screen, and acts only by keys and mouse.</summary>
-public sealed class Pilot(GameRig rig)
+public sealed class Pilot(GameRig rig, PilotStyle style = PilotStyle.Fight)
 {
     private const float ChestHeight = 1.15f;
     private const float RepathSeconds = 0.7f;
@@ -39,7 +46,8 @@ public sealed class Pilot(GameRig rig)
     public void Steer()
     {
         if (
-            rig.TopScreen is not BattleHUDScreen
+            style == PilotStyle.Idle
+            || rig.TopScreen is not BattleHUDScreen
             || rig.LocalCharacter is not { IsDead: false } me
             || Camera.Active is not { } camera
         )

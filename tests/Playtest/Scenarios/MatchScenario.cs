@@ -37,6 +37,11 @@ public sealed class MatchScenario()
         Description = "Record to a WAV file.",
         HelpName = "FILE",
     };
+    private readonly Option<PilotStyle> pilot = new("--pilot")
+    {
+        Description = "Fight, or only spawn and stand still.",
+        DefaultValueFactory = _ => PilotStyle.Fight,
+    };
     private readonly Option<uint> films = new("--films")
     {
         Description = "Among the shots, this many runs of consecutive pictures of a fight.",
@@ -44,7 +49,7 @@ public sealed class MatchScenario()
     };
 
     public override IEnumerable<Option> Options =>
-        [mode, map, character, seconds, matches, latency, jitter, loss, sound, films];
+        [mode, map, character, seconds, matches, latency, jitter, loss, sound, films, pilot];
 
     public override RigOptions Configure(RigOptions options, ParseResult given) =>
         options with
@@ -74,7 +79,7 @@ public sealed class MatchScenario()
                 Console.WriteLine(figures.ToJsonString());
             figures.Clear();
             figures["match"] = number;
-            PlayMatch(rig, given.GetValue(character), given.GetValue(films), figures);
+            PlayMatch(rig, given.GetValue(character), given.GetValue(pilot), given.GetValue(films), figures);
         }
 
         if (recorder is null)
@@ -83,7 +88,13 @@ public sealed class MatchScenario()
         figures["soundPeak"] = recorder.Peak;
     }
 
-    private static void PlayMatch(GameRig rig, CharacterName? character, uint films, JsonObject figures)
+    private static void PlayMatch(
+        GameRig rig,
+        CharacterName? character,
+        PilotStyle style,
+        uint films,
+        JsonObject figures
+    )
     {
         DisconnectReason? ended = null;
         void OnDisconnected(DisconnectReason reason) => figures["ended"] = $"{ended = reason}";
@@ -94,13 +105,14 @@ public sealed class MatchScenario()
         rig.Click("Lobby/Button_Fight");
         rig.WaitFor<PrebattleScreen>();
         using var watch = new MatchWatch(rig.Room, rig.Bots);
+        watch.WatchEnd();
         figures["mode"] = $"{rig.Room.MatchModeInfo.MatchMode}";
         if (character is { } name)
             rig.Click(LocKeys.GetCharacterNameKey(name));
         rig.Run(0.5f);
         rig.Shot("prebattle");
 
-        Fight(rig, watch, character, films);
+        Fight(rig, watch, character, style, films);
         if (ended is null)
             ReadResults(rig, watch);
         rig.WaitForLobby();
@@ -121,9 +133,9 @@ public sealed class MatchScenario()
         rig.RequireAgreement();
     }
 
-    private static void Fight(GameRig rig, MatchWatch watch, CharacterName? character, uint films)
+    private static void Fight(GameRig rig, MatchWatch watch, CharacterName? character, PilotStyle style, uint films)
     {
-        var (pilot, started, shots) = (new Pilot(rig), Time.Now, 0);
+        var (pilot, started, shots) = (new Pilot(rig, style), Time.Now, 0);
         var (nextClick, respawnShot) = (0f, false);
         var moments = new MomentShots(rig);
         var film = new FightFilm(rig, pilot, films);
