@@ -38,12 +38,18 @@ public sealed class HostServiceTests
         Assert.Equal((7, "7", -1), (second.GetInt("number"), second.GetString("text"), second.GetInt("text", -1)));
     }
 
+    // A cut can shorten a number without making it unreadable, so only a number that something follows is whole.
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"a\": 1, \"b")]
-    [InlineData("[1]")]
-    [InlineData("{\"a\": 1, \"b\": {}}")]
-    public void Damaged_preferences_are_set_aside_and_not_overwritten(string damaged)
+    [InlineData("", "")]
+    [InlineData("{\"a\": 1, \"b", "a=1")]
+    [InlineData("[1]", "")]
+    [InlineData("{\"a\": 1, \"b\": {}}", "a=1")]
+    [InlineData("{\"a\": 12", "")]
+    [InlineData("{\"a\": \"x\", \"b\": 1.5, \"c\": [2, {}], \"d\": true, \"e\": 3}", "a=x e=3")]
+    [InlineData("{\"a\": \"\\ud800\", \"b\": \"y\"}", "b=y")]
+    [InlineData("{\"a\": 1, \"a\": 2}", "a=2")]
+    [InlineData("{\"a\": 1} 2", "a=1")]
+    public void Damaged_preferences_are_set_aside_and_what_still_reads_is_kept(string damaged, string kept)
     {
         using var folder = new TemporaryFolder();
         var path = folder.PathOf("preferences.json");
@@ -52,8 +58,15 @@ public sealed class HostServiceTests
         var preferences = new Preferences(path);
         preferences.SetInt("new", 1);
 
-        Assert.False(preferences.HasKey("a"));
         Assert.Equal(damaged, File.ReadAllText(path + ".damaged-1"));
+        var reopened = new Preferences(path);
+        Assert.Equal(
+            kept.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            new[] { "a", "b", "c", "d", "e" }
+                .Where(reopened.HasKey)
+                .Select(key => $"{key}={(reopened.HoldsInt(key) ? reopened.GetInt(key) : reopened.GetString(key))}")
+        );
+        Assert.Equal(1, reopened.GetInt("new"));
     }
 
     [Fact]

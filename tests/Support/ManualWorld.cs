@@ -15,13 +15,15 @@ public sealed class ManualWorld : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
-    private readonly TemporaryFolder folder = new();
+    private readonly TemporaryFolder? folder;
     private readonly ConcurrentQueue<ConsoleEntry> errors = new();
 
-    public ManualWorld(int seed = 1)
+    /// <param name="dataFolder">A data folder that outlives this world, as the player's does a run of the game.</param>
+    public ManualWorld(int seed = 1, string? dataFolder = null)
     {
+        folder = dataFolder is null ? new TemporaryFolder() : null;
         World = new World(Clock, seed);
-        World.AddModule(new PersistentData(folder.Path));
+        World.AddModule(new PersistentData(dataFolder ?? folder!.Path));
         EngineConsole.Written += Note;
     }
 
@@ -85,7 +87,7 @@ public sealed class ManualWorld : IDisposable
     {
         World.Dispose();
         EngineConsole.Written -= Note;
-        folder.Dispose();
+        folder?.Dispose();
         if (TakeErrors() is [_, ..] unexpected)
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', unexpected.Take(5))}");
     }

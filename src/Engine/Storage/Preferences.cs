@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Tarnvale.Engine.Storage;
 
@@ -7,6 +6,7 @@ namespace Tarnvale.Engine.Storage;
 public sealed class Preferences
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
 
     private readonly string path;
     private readonly Lock gate = new();
@@ -28,6 +28,8 @@ public sealed class Preferences
 
     public string GetString(string key, string defaultValue = "") => Get(key) as string ?? defaultValue;
 
+    public bool HoldsInt(string key) => Get(key) is int;
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
@@ -48,6 +50,22 @@ public sealed class Preferences
             foreach (var (key, value) in except)
                 values[key] = value;
             Write(durable: true);
+        }
+    }
+
+    /// <summary>
+    /// Copies the file as it stands to the name that a damaged file is set aside under, for a value that reads but is
+    /// wrong for its key. Null when there is no file.
+    /// </summary>
+    public string? KeepCopyAside()
+    {
+        lock (gate)
+        {
+            if (!File.Exists(path))
+                return null;
+            var aside = NextAsideName();
+            File.Copy(path, aside);
+            return aside;
         }
     }
 
@@ -90,28 +108,77 @@ public sealed class Preferences
 
     private void Load()
     {
+        var whole = Read(File.ReadAllBytes(path), values);
+        if (whole)
+            return;
+
+        var aside = NextAsideName();
+        File.Move(path, aside);
+        if (values.Count > 0)
+            Write(durable: true);
+        EngineConsole.Warning(
+            $"The preferences file is damaged. It was kept as {aside}; the {values.Count} values that could still be read were kept, the others take their defaults."
+        );
+    }
+
+    /// <summary>Takes every value that the text holds in full, and tells whether the text was whole and nothing else.</summary>
+    private static bool Read(ReadOnlySpan<byte> text, IDictionary<string, object> into)
+    {
+        if (text.StartsWith(Utf8Bom))
+            text = text[Utf8Bom.Length..];
+
+        // The reader refuses a token that the end of the text may have cut short, such as a number that lost digits.
+        var reader = new Utf8JsonReader(text);
+        var whole = true;
         try
         {
-            var stored = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException();
-            foreach (var (key, node) in stored)
-                values[key] = node switch
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return false;
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.EndObject)
+                    return whole && text[(int)reader.BytesConsumed..].Trim(" \t\r\n"u8).IsEmpty;
+
+                var key = TextOf(ref reader);
+                if (!reader.Read())
+                    return false;
+                object? value = reader.TokenType switch
                 {
-                    JsonValue value when value.TryGetValue(out int number) => number,
-                    JsonValue value when value.TryGetValue(out string? text) => text,
-                    _ => throw new JsonException(),
+                    JsonTokenType.Number when reader.TryGetInt32(out var number) => number,
+                    JsonTokenType.String => TextOf(ref reader),
+                    _ => null,
                 };
+                if (key is null || value is null)
+                {
+                    whole = false;
+                    if (!reader.TrySkip())
+                        return false;
+                    continue;
+                }
+                whole &= into.TryAdd(key, value);
+                into[key] = value;
+            }
+            return false;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        catch (JsonException)
         {
-            values.Clear();
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => $"{path}.damaged-{n}")
-                .First(name => !File.Exists(name));
-            File.Move(path, aside);
-            EngineConsole.Warning(
-                $"The preferences file is damaged. It was kept as {aside}, and the defaults are used."
-            );
+            return false;
         }
     }
+
+    /// <summary>Null for a text that no string can hold, such as half of a surrogate pair.</summary>
+    private static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private string NextAsideName() =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
 }
