@@ -52,4 +52,13 @@ public sealed class VocabularyTests
         source.Reset();
         Assert.Equal((7, 40f, 0f), ((short)clone.CharacterId, clone.Health.Health, source.Health.Health));
     }
+
+    // A name with a look-alike letter from another alphabet cannot be found by searching for it, nor typed from its spelling.
+    [Fact]
+    public void Every_type_is_named_in_plain_letters()
+    {
+        var names = typeof(EntityId).Assembly.GetTypes().Select(type => type.FullName!);
+
+        Assert.DoesNotContain(names, name => !name.All(char.IsAscii));
+    }
 }

@@ -108,6 +108,7 @@ public sealed class Room : IRoomEvents, IDisconnectable, IDisposable
         Game = CreateGame(
             tickToStartFrom,
             LocalCharacterId,
+            Team,
             Characters,
             seat.Consumables,
             seat.RespawnCooldowns,
@@ -188,6 +189,7 @@ public sealed class Room : IRoomEvents, IDisconnectable, IDisposable
     private GameBase CreateGame(
         int tick,
         EntityId localPlayerId,
+        TeamNo localPlayerTeam,
         CharacterInfo[] characters,
         ConsumablesData consumables,
         RespawnCooldownData[] respawnCooldowns,
@@ -197,7 +199,7 @@ public sealed class Room : IRoomEvents, IDisconnectable, IDisposable
         var setup = new GameSetup(
             SimulationRef.CreateDummy(tick),
             localPlayerId,
-            Team,
+            localPlayerTeam,
             MatchModeInfo,
             characters,
             clientTicker,
@@ -242,9 +244,11 @@ public sealed class Room : IRoomEvents, IDisconnectable, IDisposable
     private void TakeBotControl(BotControlTakenEventData data)
     {
         var tick = worldTicker.Current;
+        // The server may hand this client bots of either team.
         var model = CreateGame(
             tick,
             data.CharacterId,
+            data.TeamNo,
             data.Characters,
             data.Consumables,
             data.RespawnCooldowns,

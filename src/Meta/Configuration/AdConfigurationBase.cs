@@ -19,5 +19,5 @@ public class AdConfigurationBase(GameConfig config) : IAdConfigurationBase
     public Price ForcedAdRewardPrice => Config.AdConfig.ForcedAdConfig.RewardPrice;
 
     public IEnumerable<IContent> GetForcedAdReward(int playerLevel) =>
-        Config.GetPlayerLevelConfig(playerLevel).ForcedAdReward;
+        new PlayerConfigurationBase(Config).GetPlayerLevelConfig(playerLevel).ForcedAdReward;
 }

@@ -23,7 +23,7 @@ public class PlayerConfigurationBase(GameConfig config) : IPlayerConfigurationBa
     public int GetMaxLevel() => config.PlayerLevelsConfig.Max(level => level.Level);
 
     public int GetExperienceForNextLevel(int currentLevel, int experienceInLevel) =>
-        currentLevel == GetMaxLevel() ? 0 : GetPlayerLevelConfig(currentLevel).ExperienceInLevel - experienceInLevel;
+        currentLevel >= GetMaxLevel() ? 0 : GetPlayerLevelConfig(currentLevel).ExperienceInLevel - experienceInLevel;
 
     public TimeSpan GetRepeatingRewardInterval(int playerLevel) =>
         GetPlayerLevelConfig(playerLevel).RepeatingRewardInterval;
@@ -33,5 +33,7 @@ public class PlayerConfigurationBase(GameConfig config) : IPlayerConfigurationBa
 
     public int GetAdTokensLimit(int playerLevel) => GetPlayerLevelConfig(playerLevel).AdTokensLimit;
 
-    public PlayerLevelConfig GetPlayerLevelConfig(int playerLevel) => config.GetPlayerLevelConfig(playerLevel);
+    /// <summary>A player left above the last level by a configuration with fewer levels is paid as at the last.</summary>
+    public PlayerLevelConfig GetPlayerLevelConfig(int playerLevel) =>
+        config.GetPlayerLevelConfig(Math.Min(playerLevel, GetMaxLevel()));
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using R3;
 using Tarnvale.Client.Bots;
 using Tarnvale.Common;
+using Tarnvale.Engine.Behaviour;
+using Tarnvale.Engine.Graphics;
 using Tarnvale.Engine.Navigation;
 using Tarnvale.Engine.Physics;
 using Tarnvale.Engine.Pooling;
@@ -104,9 +106,80 @@ public sealed class BotNavigationTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 0.2f, true)]
+    [InlineData(false, 0.3f, false)]
+    public void A_walk_ends_only_on_a_path_that_is_planned_and_short_enough(bool pending, float left, bool arrived)
+    {
+        var walker = SceneObject.Spawn("Walker");
+        var controller = walker.Add<BotNavigationController>();
+        controller.Setup(default, null, new Planner(pending, left), Vector3.Zero, Quaternion.Identity);
+        var tree = walker.Add(new BehaviourTree());
+        walker.Add(
+            new BotCharacter
+            {
+                EyeCamera = walker.Add(new Camera { Enabled = false }),
+                NavigationController = controller,
+                BehaviorTree = tree,
+                Observer = walker.Add(
+                    new EnemyObserver
+                    {
+                        TestEnemyLayerMask = default,
+                        TestAllyLayerMask = default,
+                        AttackEnemyLayerMask = default,
+                        AttackAllyLayerMask = default,
+                    }
+                ),
+            }
+        );
+        var walk = new Walk();
+
+        tree.Begin(walk);
+        tree.Tick();
+
+        Assert.Equal(arrived, walk.HasEnded);
+    }
+
     private static TransitWaypoint Transit(float x, float z) =>
         new SceneObject { Position = new(x, 0, z) }.Add<TransitWaypoint>();
 
     private TacticalWaypoint Waypoint(float x, float z) =>
         graph.AddChild("Waypoint", new(x, 0, z)).Add<TacticalWaypoint>();
+
+    /// <summary>Walks until it has arrived, by the task's default distance of 0.2 m.</summary>
+    private sealed class Walk : BotNavigationAction
+    {
+        public bool HasEnded { get; private set; }
+
+        public override BehaviourStatus OnTick()
+        {
+            HasEnded = HasArrived();
+            return HasEnded ? BehaviourStatus.Success : BehaviourStatus.Running;
+        }
+    }
+
+    /// <summary>A pathfinder that may still be working out its path, with what is left of the one it had before.</summary>
+    private sealed class Planner(bool pending, float left) : IPathfinder
+    {
+        public bool UpdateRotation { get; set; }
+        public bool PathPending => pending;
+        public float RemainingDistance => left;
+
+        public bool SetDestination(Vector3 point) => true;
+
+        public void Start() { }
+
+        public void Stop() { }
+
+        public void SetSpeed(float speed) { }
+
+        public void SetAngularSpeed(float degreesPerSecond) { }
+
+        public void SetActive(bool isActive) { }
+
+        public void ForcePlaceAtPoint(Vector3 position, Quaternion rotation) { }
+
+        public bool SamplePosition(Vector3 point) => true;
+    }
 }

@@ -44,6 +44,20 @@ public sealed class ClientServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_task_for_a_target_that_is_already_gone_never_runs()
+    {
+        var (scheduler, target, runs) = (SchedulerManager.Instance, SceneObject.Spawn("target"), 0);
+        target.Destroy();
+        world.Frame();
+
+        var task = scheduler.CallActionWithDelay(target, () => runs++, 0, repeating: true);
+        world.Frame();
+        world.Frame();
+
+        Assert.Equal((false, 0), (task.IsNoTarget, runs));
+    }
+
+    [Fact]
     public void Destroying_a_replaced_singleton_keeps_the_live_one()
     {
         var replaced = SceneObject.Spawn("first").Add<Only>();

@@ -18,6 +18,8 @@ public class ScriptedHub : DispatchProxy
 
     public void Answer(string method, ResponseOption answer) => answers[method] = _ => Task.FromResult(answer);
 
+    public void Answer(string method, Task<ResponseOption> answer) => answers[method] = _ => answer;
+
     public void Succeed<T>(string method, Func<T> data) =>
         Answer(method, _ => Task.FromResult(ResponseOk.CreateOption(data())));
 

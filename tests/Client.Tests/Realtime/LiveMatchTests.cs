@@ -139,6 +139,25 @@ public sealed class LiveMatchTests
     }
 
     [Fact]
+    public void A_hosted_bot_plays_for_the_team_that_it_was_seated_in_and_not_for_its_hosts()
+    {
+        using var match = new LiveMatch(
+            Cast.Mode(MatchModeName.TeamDeathmatch),
+            [seats[0], Cast.Seat(TeamNo.First, isBot: true), Cast.Seat(TeamNo.Second, isBot: true)]
+        );
+        var host = match.Join(seats[0]);
+        match.RunUntil(() => host.Player != null);
+        host.Room.NetworkService.QueueCommand(new ReadyToTakeBotControlCommandData());
+        match.RunUntil(() => host.Bots.Count == 2);
+
+        Assert.Equal(
+            [(TeamNo.First, TeamNo.First), (TeamNo.Second, TeamNo.Second)],
+            host.Bots.Select(bot => (bot.Context.LocalPlayerTeam, bot.Context.LocalPlayer!.Team)).Order()
+        );
+        Assert.Equal(TeamNo.First, host.Game.LocalPlayerTeam);
+    }
+
+    [Fact]
     public void A_host_that_falls_silent_loses_its_bots_and_its_seat_but_only_to_an_heir()
     {
         using var match = new LiveMatch(

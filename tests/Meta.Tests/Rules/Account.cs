@@ -25,6 +25,10 @@ internal sealed class Account
     public ArmyStateBase ArmyState { get; } = new();
     public PlayerBase Player { get; }
     public ArmyBase Army { get; }
+    public DailyQuestsBase DailyQuests => new(new() { Timer = new() { StartTime = Clock.UtcNow } }, Quests, Clock);
+    public WeeklyQuestsBase WeeklyQuests => new(new() { Timer = new() { StartTime = Clock.UtcNow } }, Quests, Clock);
+
+    private QuestConfigurationBase Quests => new(Config);
 
     public GameConfig Config { get; } =
         new()

@@ -26,6 +26,31 @@ public sealed class PlayerTests
         );
     }
 
+    // The configuration has three levels; a player may stand higher after it was cut.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_player_at_or_above_the_last_level_gathers_only_total_experience_and_the_rest_of_a_reward(int level)
+    {
+        account.PlayerState.Level.Level = level;
+        IContent[] reward = [new ExperienceContent(40), new AdTokenContent(2), new GoldContent(7)];
+
+        reward.ApplyTo(Player, account.Army, account.DailyQuests, account.WeeklyQuests);
+
+        Assert.Equal(
+            (true, 0, 0, level, 0, 40),
+            (
+                Player.HasMaxLevel,
+                Player.ExperienceForNextLevel,
+                Player.MaxExperienceInLevel,
+                Player.Level,
+                Player.ExperienceInLevel,
+                account.PlayerState.Level.TotalExperience
+            )
+        );
+        Assert.Equal((7, 2), (Player.Gold, account.PlayerState.Ad.Tokens));
+    }
+
     [Fact]
     public void Level_rewards_go_in_any_order_and_check_point_rewards_strictly_in_order()
     {

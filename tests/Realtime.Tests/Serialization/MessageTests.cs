@@ -83,7 +83,7 @@ public sealed class MessageTests
         var bytes = new Wire(5)
             .Bytes(1)
             .Bits(7, 15)
-            .Bytes(44, 2, 3)
+            .Bytes(255, 2, 3)
             .Flags("1")
             .Bits(2, 2)
             .Bits(0, 2)
@@ -102,10 +102,35 @@ public sealed class MessageTests
         using var read = new MatchStatsEventDataDeserializer(new ObjectProvider()).Deserialize(bytes);
         var player = read.Players[7];
         Assert.Equal(
-            (44, 2, 3, true, TeamNo.Second, "Hi", 12),
+            (255, 2, 3, true, TeamNo.Second, "Hi", 12),
             (player.Kills, player.Deaths, player.Assists, player.IsMvp, player.TeamNo, player.Name, player.Level)
         );
         Assert.Equal(64, read.Teams[TeamNo.Second].Score);
+    }
+
+    [Theory]
+    [InlineData(254, 254)]
+    [InlineData(256, 255)]
+    [InlineData(300, 255)]
+    [InlineData(int.MaxValue, 255)]
+    [InlineData(-1, 0)]
+    public void Counters_that_do_not_fit_their_byte_stop_at_its_ends(int counted, int shown)
+    {
+        var stats = new MatchStatsEventData([TeamNo.First]);
+        stats.Players[3] = new(3)
+        {
+            Kills = counted,
+            Deaths = counted,
+            Assists = counted,
+            Level = counted,
+        };
+
+        using var read = new MatchStatsEventDataDeserializer(new ObjectProvider()).Deserialize(
+            new MatchStatsEventDataSerializer().Serialize(stats)
+        );
+
+        var player = read.Players[3];
+        Assert.Equal((shown, shown, shown, shown), (player.Kills, player.Deaths, player.Assists, player.Level));
     }
 
     [Fact]

@@ -47,6 +47,26 @@ public sealed class SettlementTests
     }
 
     [Fact]
+    public void A_player_left_above_the_last_level_by_a_shorter_configuration_is_paid_as_at_the_last()
+    {
+        account.Record.Player.Level.Level = 32;
+
+        account.Settle(Match(won: true, kills: 6));
+
+        // Level 30 pays 390 × 1.5 + 8 × 6 cash and 8 gold for a win; the rating does not depend on the level.
+        Assert.Equal(
+            (500 + 633, 80 + 8, 50, 32, 0),
+            (
+                account.Player.Cash,
+                account.Player.Gold,
+                account.Player.GetPvpRating().CurrentRating,
+                account.Player.Level,
+                account.Player.ExperienceInLevel
+            )
+        );
+    }
+
+    [Fact]
     public void A_forced_video_pays_once_for_each_token()
     {
         account.Player.GetAd().IsForcedEnabled = true;

@@ -26,6 +26,7 @@ public sealed class BotNavigationController : Component
     public IWaypoint? SelectedTransitWaypoint { get; private set; }
     public bool HasArrivedToSelectedWaypoint { get; private set; }
     public Observable<ITacticalWaypointAction[]> ArrivedAtActionWaypoint => arrivedAtActionWaypoint;
+    public bool PathPending => pathfinder.PathPending;
     public float RemainingDistance => pathfinder.RemainingDistance;
 
     public bool UpdateRotation

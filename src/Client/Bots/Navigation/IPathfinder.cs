@@ -8,6 +8,9 @@ public interface IPathfinder
     /// <summary>Whether it turns the bot to face the way it walks.</summary>
     bool UpdateRotation { get; set; }
 
+    /// <summary>Whether the path to the latest destination is still being worked out; until it is, the remaining distance is the old path's.</summary>
+    bool PathPending { get; }
+
     /// <summary>0 with no path.</summary>
     float RemainingDistance { get; }
 

@@ -13,6 +13,9 @@ public sealed class NavmeshPathfinder(NavigationAgent navigationAgent) : IPathfi
         set => navigationAgent.UpdatesRotation = value;
     }
 
+    // The agent plans within the call that asks for a path.
+    public bool PathPending => false;
+
     public float RemainingDistance => navigationAgent.RemainingDistance;
 
     public bool SetDestination(Vector3 point)

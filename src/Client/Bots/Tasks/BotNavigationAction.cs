@@ -45,7 +45,10 @@ public abstract class BotNavigationAction : BotMovement
 
     protected override void UpdateRotation(bool update) => NavigationController.UpdateRotation = update;
 
-    protected override bool HasArrived() => NavigationController.RemainingDistance <= ArriveDistance.Value;
+    /// <summary>A path still being worked out is as far as can be: the distance left is that of the path before it.</summary>
+    protected override bool HasArrived() =>
+        (NavigationController.PathPending ? float.PositiveInfinity : NavigationController.RemainingDistance)
+        <= ArriveDistance.Value;
 
     protected override void Stop() => NavigationController.StopNavigation();
 

@@ -15,7 +15,9 @@ public sealed class SchedulerTask(
         : this(schedulerManager, null, action, delay, repeating) { }
 
     public SceneObject? Target { get; } = target;
-    public bool IsNoTarget { get; } = target is not { IsAlive: true };
+
+    /// <summary>Only a task made without a target: one whose target is gone already dies with it at the next frame, unrun.</summary>
+    public bool IsNoTarget { get; } = target is null;
     public float Delay { get; } = delay;
     public float ElapsedTime { get; private set; }
     public bool IsReapeting { get; } = repeating;

@@ -7,7 +7,9 @@ public sealed class PlayerLevel(PlayerLevelState state, IPlayerConfigurationBase
 {
     public int Level => state.Level;
     public int ExperienceInLevel => state.ExperienceInLevel;
-    public bool IsMax => Level == playerConfiguration.GetMaxLevel();
+
+    // A configuration with fewer levels can leave a player above the last one.
+    public bool IsMax => Level >= playerConfiguration.GetMaxLevel();
 
     /// <summary>The whole requirement of the current level.</summary>
     public int MaxExperienceInLevel => playerConfiguration.GetExperienceForNextLevel(Level, 0);

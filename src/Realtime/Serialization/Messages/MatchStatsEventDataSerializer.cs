@@ -2,7 +2,7 @@ using Tarnvale.Common.Realtime.Data;
 
 namespace Tarnvale.Common.Realtime.Serialization;
 
-/// <summary>Writes the scoreboard. Counters wrap rather than fail: only their low bits travel.</summary>
+/// <summary>Writes the scoreboard. A count or level that does not fit its byte is sent as the byte's end, never wrapped.</summary>
 public sealed class MatchStatsEventDataSerializer
 {
     public const NetworkDataCode NetworkSerializerCode = NetworkDataCode.MatchStats;
@@ -27,14 +27,17 @@ public sealed class MatchStatsEventDataSerializer
     private static void WritePlayerStats(TypedBitOutStream stream, PlayerMatchStatsData player)
     {
         stream.Write(player.CharacterId);
-        stream.WriteByte((byte)player.Kills);
-        stream.WriteByte((byte)player.Deaths);
-        stream.WriteByte((byte)player.Assists);
+        stream.WriteByte(Saturated(player.Kills));
+        stream.WriteByte(Saturated(player.Deaths));
+        stream.WriteByte(Saturated(player.Assists));
         stream.WriteBool(player.IsMvp);
         stream.Write(player.TeamNo);
         stream.WriteString(player.Name);
-        stream.WriteByte((byte)player.Level);
+        stream.WriteByte(Saturated(player.Level));
     }
+
+    // 256 kills would otherwise read as none.
+    private static byte Saturated(int value) => (byte)Math.Clamp(value, byte.MinValue, byte.MaxValue);
 
     private static void WriteTeamsStats(TypedBitOutStream stream, MatchStatsEventData data)
     {

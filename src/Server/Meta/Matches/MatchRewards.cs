@@ -91,7 +91,7 @@ internal static class MatchRewards
             : results.Winner == line.TeamNo ? MatchResult.Win
             : MatchResult.Lose;
         var share = By(outcome, win: 1.5, draw: 1, lose: 0.75);
-        var level = account.Config.GetPlayerLevelConfig(account.Player.Level);
+        var level = new PlayerConfigurationBase(account.Config).GetPlayerLevelConfig(account.Player.Level);
         var ads = account.Config.AdConfig;
         HasValueContent[] reward =
         [

@@ -6,6 +6,7 @@ using Tarnvale.Client.UI.Meta;
 using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Entities;
+using Tarnvale.Engine.Input;
 using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.UI;
 
@@ -58,6 +59,36 @@ public sealed class MetaWidgetTests : IDisposable
                 AuthorizedPlayerPrefs.GetString("ClientNickname")
             )
         );
+    }
+
+    [Theory]
+    [InlineData("", true, 0, 1)]
+    [InlineData("Kim", true, 1, 1)]
+    [InlineData("Kim", false, 1, 0)]
+    public void A_double_click_on_confirm_sends_and_closes_once_and_only_a_refusal_lets_the_player_confirm_again(
+        string typed,
+        bool accepted,
+        int sends,
+        int closings
+    )
+    {
+        var answer = new TaskCompletionSource<ResponseOption>();
+        rig.Hub.Answer("ChangeNickname", answer.Task);
+        var screens = new HeardScreens();
+        using var presenter = new ChangeNamePresenter(canvas.Add(new ChangeNameView()), rig.Start(), screens);
+        rig.World.Run(0.5f);
+        InterfaceSystem.Current.VisibleElements.OfType<TextField>().Single().Text = typed;
+
+        ClickConfirm(times: 2);
+        answer.SetResult(
+            accepted ? ResponseOk.CreateOption() : ResponseError.CreateOption(ApiErrorCode.InvalidNickname)
+        );
+        rig.World.Frame();
+        Assert.Equal((sends, closings), (rig.Hub.Count("ChangeNickname"), screens.Closings));
+
+        ClickConfirm(times: 1);
+        rig.World.Frame();
+        Assert.Equal((accepted ? sends : sends + 1, closings), (rig.Hub.Count("ChangeNickname"), screens.Closings));
     }
 
     [Theory]
@@ -207,4 +238,15 @@ public sealed class MetaWidgetTests : IDisposable
 
     private static string VisibleText() =>
         string.Concat(InterfaceSystem.Current.VisibleElements.OfType<Label>().Select(label => label.Text));
+
+    private void ClickConfirm(int times)
+    {
+        var pixel = InterfaceSystem.Current.Locate(LocKeys.PopUpKeys.ChangeNameConfirm)!.Value;
+        for (var click = 0; click < times; click++)
+        {
+            InputState.Current.Post(InputEvent.MouseDown(MouseButton.Left, pixel));
+            InputState.Current.Post(InputEvent.MouseUp(MouseButton.Left, pixel));
+        }
+        rig.World.Frame();
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnvale.Client.Core.Settings;
 using Tarnvale.Client.Match.Effects;
 using Tarnvale.Common;
@@ -261,8 +262,11 @@ public static class LocKeys
             "Quests/Weekly_Reward_3",
         ];
 
+        /// <summary>An index without a text still gets a key of its own, which shows as every missing text does.</summary>
         public static string GetWeeklyRewardName(int rewardIndex) =>
-            rewardIndex < RewardNames.Length ? RewardNames[rewardIndex] : "";
+            rewardIndex >= 0 && rewardIndex < RewardNames.Length
+                ? RewardNames[rewardIndex]
+                : "Quests/Weekly_Reward_" + ((long)rewardIndex + 1).ToString(CultureInfo.InvariantCulture);
     }
 
     public static class MapKeys

@@ -14,6 +14,7 @@ public sealed class ChangeNamePresenter : BasePresenter<IChangeNameView>
 
     private readonly MetaGame model;
     private readonly IScreensController screensController;
+    private bool isConfirming;
 
     public ChangeNamePresenter(IChangeNameView view, MetaGame model, IScreensController screensController)
         : base(view)
@@ -50,14 +51,27 @@ public sealed class ChangeNamePresenter : BasePresenter<IChangeNameView>
 
     private async Task Confirm(string nickname)
     {
-        var accepted = nickname.Length == 0 || await Send(nickname);
+        // A second click would send again, and its close would shut whichever pop-up is queued behind this one.
+        if (isConfirming)
+            return;
+        isConfirming = true;
+        bool accepted;
+        try
+        {
+            accepted = nickname.Length == 0 || await Send(nickname);
+        }
+        catch
+        {
+            isConfirming = false;
+            throw;
+        }
         // By now another pop-up may be the one that is open.
         if (IsDisposed)
             return;
         if (accepted)
             screensController.ClosePopUp();
         else
-            View.ShowError = true;
+            (View.ShowError, isConfirming) = (true, false);
     }
 
     private async Task Repair()
