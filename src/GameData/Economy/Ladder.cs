@@ -63,7 +63,7 @@ public static class Ladder
             LeagueLevel = league,
             IsNewLeagueCheckPoint = OpensLeague(number),
             RatingRequired = RatingAt(number),
-            // In the first league even a defeat moves a newcomer forward.
+            // Low leagues pay more for a win and forgive a defeat; the server never lets a defeat raise the rating.
             LeagueRatingModifier = 24 - 4 * league,
             RewardPackId = book.AllOf($"check_point_{number}", reward),
             RewardPresentations = new()

@@ -71,13 +71,13 @@ public sealed class MatchmakingTests : ServerTest
         await Client.Hub.GetMatchResults(joined.RoomId);
         var results = (await Client.Hub.GetMatchResults(joined.RoomId)).Ok!.Data;
 
-        // Nobody fought: a draw, in which all share the first place.
+        // Nobody fought: a draw, in which all share the first place, and which pays no rating.
         Assert.Equal(10, results.PlayerMatchResults.Count);
         Assert.Equal(
-            (100, 30),
+            (100, 0),
             (
                 results.Reward.OfType<CashContent>().Single().Value,
-                results.Reward.OfType<PvpRatingContent>().Single().Value
+                results.Reward.OfType<PvpRatingContent>().Sum(rating => rating.Value)
             )
         );
         Client.Apply(results.Reward);

@@ -46,6 +46,26 @@ public sealed class SettlementTests
         Assert.Equal(698 + (165 + 48) + 198, account.Player.Cash);
     }
 
+    // The best of the team gets 8 more whatever the result; the leagues' modifiers are 20, 12 and -4.
+    [Theory]
+    [InlineData(0, MatchResult.Win, 50)]
+    [InlineData(0, MatchResult.Draw, 0)]
+    [InlineData(0, MatchResult.Lose, 0)]
+    [InlineData(500, MatchResult.Win, 42)]
+    [InlineData(500, MatchResult.Draw, 0)]
+    [InlineData(500, MatchResult.Lose, 0)]
+    [InlineData(1800, MatchResult.Win, 26)]
+    [InlineData(1800, MatchResult.Draw, 0)]
+    [InlineData(1800, MatchResult.Lose, -12)]
+    public void Only_a_win_raises_the_rating(int rating, MatchResult result, int change)
+    {
+        account.Grant([new PvpRatingContent(rating)]);
+
+        account.Settle(Match(won: result == MatchResult.Win, kills: 0, drawn: result == MatchResult.Draw));
+
+        Assert.Equal(rating + change, account.Player.GetPvpRating().CurrentRating);
+    }
+
     [Fact]
     public void A_player_left_above_the_last_level_by_a_shorter_configuration_is_paid_as_at_the_last()
     {
@@ -91,10 +111,10 @@ public sealed class SettlementTests
     }
 
     [Fact]
-    public void Half_an_hour_with_a_single_win_earns_a_level_and_a_new_character()
+    public void Half_an_hour_with_two_wins_earns_a_level_and_a_new_character()
     {
         for (var match = 0; match < 6; match++)
-            account.Settle(Match(won: match == 0, kills: 3));
+            account.Settle(Match(won: match % 3 == 0, kills: 3));
 
         Assert.Contains(account.ClaimLevel(2), content => content is ChestContent);
         account.ClaimCheckPoint(2);
@@ -167,10 +187,16 @@ public sealed class SettlementTests
 
     private static QuestState Quest(string id) => new() { Id = id, Goal = new() };
 
-    private MatchReport Match(bool won, int kills, bool stayed = true)
+    private MatchReport Match(bool won, int kills, bool stayed = true, bool drawn = false)
     {
         var id = account.Player.Id;
-        var results = new MatchResults { Winner = won ? TeamNo.First : TeamNo.Second };
+        var results = new MatchResults
+        {
+            Winner =
+                drawn ? TeamNo.None
+                : won ? TeamNo.First
+                : TeamNo.Second,
+        };
         results.Players[id] = new(id, 1) { TeamNo = TeamNo.First, Kills = kills };
         var record = new BattleRecord { StayedToEnd = stayed, UsedOffensives = { [OffensiveName.Grenade] = 3 } };
         record.Kills.AddRange(

@@ -123,10 +123,16 @@ internal static class MatchRewards
         var rating = account.Player.GetPvpRating().CurrentRating;
         var team = leagues.Calculation.BattleResultFactor;
         var personal = leagues.Calculation.GetPersonalEfficiencyFactorConfig(place);
-        var change =
-            By(outcome, team.Win + personal.Win, team.Draw + personal.Draw, team.Lose + personal.Lose)
-            + new PvpRatingConfigurationBase(leagues).GetCheckPointConfigByRating(rating).LeagueRatingModifier;
-        return Math.Max((int)Math.Round(change), leagues.Rating.MinValue - rating);
+        var change = (int)
+            Math.Round(
+                By(outcome, team.Win + personal.Win, team.Draw + personal.Draw, team.Lose + personal.Lose)
+                    + new PvpRatingConfigurationBase(leagues).GetCheckPointConfigByRating(rating).LeagueRatingModifier
+            );
+        // The league road tells the player to win to climb, so nothing else may pay: a low league's modifier only
+        // softens a defeat or a draw, down to costing nothing. A draw still costs less than a defeat where it costs.
+        if (outcome != MatchResult.Win)
+            change = Math.Min(change, 0);
+        return Math.Max(change, leagues.Rating.MinValue - rating);
     }
 
     private static T By<T>(MatchResult outcome, T win, T draw, T lose) =>

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Tarnvale.Client.Common.Utils.Extensions;
+using Tarnvale.Client.NewUI.Localization;
+using Tarnvale.Client.UI.Match;
+using Tarnvale.Common;
+using Tarnvale.Engine.Input;
+using Tarnvale.Engine.Platform;
+using Tarnvale.Engine.UI;
+using Tarnvale.Playtest;
+
+namespace Tarnvale.Client.Tests.UI;
+
+public sealed class DeathScreenClickTests
+{
+    private static InputState Input => InputState.Current;
+
+    [Fact]
+    public void Fire_held_through_a_death_clicks_nothing_on_the_death_screen()
+    {
+        using var rig = GameRig.InLobby(new() { Developer = true });
+        (rig.Main.DefaultMatchMap, rig.Main.CheatMatchMode) = (MapName.Rizazezoz, MatchModeName.TeamDeathmatch);
+        rig.Main.StartMatchInCheatRoom(9).Forget();
+        rig.Until(() => rig.Realtime.Room is not null);
+        using var bots = new HostedBots(rig);
+        rig.WaitFor<PrebattleScreen>();
+        var lockedCard = LocKeys.GetCharacterNameKey(CharacterName.Bowman);
+        var hint = LocKeys.HintsKeys.PREBATTLE_CHARACTERS.Localized(720);
+
+        // How a player can still hold a press when the character dies: each presses before the death and lets go after.
+        (string Way, CharacterName Playing, Action<Vector2> Press, Action<Vector2> Release)[] ways =
+        [
+            ("the captured mouse", CharacterName.Support, _ => rig.Hold(MouseButton.Left), Lift),
+            ("the free mouse on the fire button", CharacterName.Scout, Down, Lift),
+            ("a finger on the fire button", CharacterName.Heavy, at => Finger(InputEventKind.TouchDown, at), Raise),
+            ("a press between the death and the death screen", CharacterName.Support, _ => { }, Lift),
+        ];
+        foreach (var (way, playing, press, release) in ways)
+        {
+            var me = rig.Spawn(playing);
+            rig.Until(() => !me.Model.IsImmune);
+            Display.Current.HasFocus = way != ways[1].Way;
+            rig.Run(0.2f);
+            press(FireButton());
+            rig.Run(0.3f);
+            bots.Kill(rig.Room.Game.LocalPlayer!);
+            if (way == ways[3].Way)
+            {
+                rig.Until(() => rig.TopScreen is null);
+                Down(new Vector2(1500, 250));
+            }
+            rig.WaitFor<RespawnScreen>();
+            rig.Run(0.5f);
+            var card = InterfaceSystem.Current.Locate(lockedCard)!.Value;
+            Input.Post(InputEvent.MouseMove(card));
+            Input.Post(InputEvent.Touch(InputEventKind.TouchMove, 0, card));
+            rig.Frame();
+            release(card);
+            rig.Run(0.3f);
+            Assert.False(rig.Reads(hint), $"Letting go of {way} clicked the card under it.");
+        }
+
+        Display.Current.HasFocus = true;
+        rig.Click(lockedCard);
+        rig.Until(() => rig.Reads(hint));
+
+        Vector2 FireButton()
+        {
+            Finger(InputEventKind.TouchDown, Display.Current.Size * 0.6f);
+            Finger(InputEventKind.TouchUp, Display.Current.Size * 0.6f);
+            return InterfaceSystem.Current.Locate("battle_fire")
+                ?? InterfaceSystem.Current.Locate("battle_aimed_fire")!.Value;
+        }
+
+        void Down(Vector2 at)
+        {
+            Input.Post(InputEvent.MouseMove(at));
+            Input.Post(InputEvent.MouseDown(MouseButton.Left, at));
+            rig.Frame();
+        }
+
+        void Lift(Vector2 at) => Input.Post(InputEvent.MouseUp(MouseButton.Left, at));
+
+        void Raise(Vector2 at) => Input.Post(InputEvent.Touch(InputEventKind.TouchUp, 0, at));
+
+        void Finger(InputEventKind kind, Vector2 at)
+        {
+            Input.Post(InputEvent.Touch(kind, 0, at));
+            rig.Frame();
+        }
+    }
+}
