@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
@@ -20,13 +21,18 @@ public sealed class DamagedAccountsTests : ServerTest
 
     private protected override LocalServerOptions Options => base.Options with { Logging = logs };
 
-    [Fact]
-    public async Task A_database_with_a_damaged_page_is_refused_at_start_by_name_and_nothing_is_written_into_it()
+    // Cell pointers past the end of the page, as random bytes make them, and ones that the check gives up on.
+    [Theory]
+    [InlineData(0x5A)]
+    [InlineData(0xFF)]
+    public async Task A_database_with_a_damaged_page_is_refused_at_start_by_name_and_nothing_is_written_into_it(
+        byte rubbish
+    )
     {
         for (var i = 0; i < 8; i++)
             Assert.Equal(200, (await Send(Register, $"{{'DeviceId':'device {i}'}}")).Status);
         await Server.DisposeAsync();
-        DamageFirstTableLeaf();
+        DamageLeafOfAccounts(rubbish);
         var before = File.ReadAllBytes(Database);
 
         var refusal = await Assert.ThrowsAsync<LocalServerException>(() => LocalServer.StartAsync(Options));
@@ -83,13 +89,16 @@ public sealed class DamagedAccountsTests : ServerTest
         catch (WebSocketException) { }
     }
 
-    /// <summary>Overwrites the cell pointers of the first leaf page of a table, below the file's header.</summary>
-    private void DamageFirstTableLeaf()
+    /// <summary>Overwrites the cell pointers of a leaf page of the accounts, below the file's header and the root.</summary>
+    private void DamageLeafOfAccounts(byte rubbish)
     {
+        var root = (long)Query("SELECT rootpage FROM sqlite_master WHERE name = 'accounts'")!;
         var file = File.ReadAllBytes(Database);
         var pageSize = file[16] << 8 | file[17];
-        var leaf = Enumerable.Range(1, file.Length / pageSize - 1).First(page => file[page * pageSize] == 0x0D);
-        Array.Fill(file, (byte)0xFF, leaf * pageSize + 8, 16);
+        var interior = (int)(root - 1) * pageSize;
+        Assert.Equal(0x05, file[interior]);
+        var leaf = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(interior + 8));
+        Array.Fill(file, rubbish, (leaf - 1) * pageSize + 8, 16);
         File.WriteAllBytes(Database, file);
     }
 

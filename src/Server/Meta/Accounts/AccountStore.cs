@@ -130,12 +130,14 @@ internal sealed class AccountStore : IDisposable
         using var command = look.CreateCommand();
         command.CommandText = $"PRAGMA integrity_check({ProblemsTold})";
         using var rows = command.ExecuteReader();
-        var problems = new List<string>();
+        var lines = new List<string>();
         while (rows.Read())
-            if (rows.GetString(0) is var line and not "ok" && !line.StartsWith("***", StringComparison.Ordinal))
-                problems.Add(line);
-        if (problems.Count > 0)
-            throw new InvalidDataException($"the file is damaged ({string.Join("; ", problems)})");
+            lines.AddRange(rows.GetString(0).Split('\n'));
+        // A heading such as "*** in database main ***" may share a row with the first problem.
+        if (lines is not ["ok"])
+            throw new InvalidDataException(
+                $"the file is damaged ({string.Join("; ", lines.Where(line => !line.StartsWith("***", StringComparison.Ordinal)))})"
+            );
     }
 
     private static Guid? Id(object? column) => column is string text ? Guid.Parse(text) : null;
