@@ -97,10 +97,12 @@ public sealed class LocalServer : IAsyncDisposable
             Directory.CreateDirectory(options.DataFolder);
             return new(path, catalog, options.Time, random);
         }
-        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        // A damaged file is refused before anything is written into it, and kept for whoever can mend it.
+        catch (Exception exception)
+            when (exception is SqliteException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             throw new LocalServerException(
-                $"The accounts in '{path}' cannot be opened: {exception.Message}",
+                $"The accounts in '{path}' cannot be opened, and the file is left as it is: {exception.Message}",
                 exception
             );
         }

@@ -27,6 +27,12 @@ public sealed class WebRouteTests : ServerTest
             (Register, "{'$type':'System.IO.FileInfo, System.IO.FileSystem','DeviceId':'new'}", 409, 70),
             (Register, $"{{'DeviceId':'new','BundleId':'{new string('x', 20_000)}'}}", 409, 70),
             (Register, "{'DeviceId':'device one & only'}", 409, 110),
+            (Register, "{'DeviceId':12345}", 409, 70),
+            (Register, "{'DeviceId':true}", 409, 70),
+            (Register, "{'DeviceId':'\\ud800'}", 409, 70),
+            (Register, "{'DeviceId':'\\ufffd'}", 409, 70),
+            (Login, "{'DeviceId':12345}", 409, 71),
+            (Login, "{'DeviceId':'lone \\udc00 half'}", 409, 71),
             (Login, "nonsense", 409, 71),
             (Login, "{'DeviceId':'new'}", 404, 50),
             ("api/account/login/google", "{'DeviceId':'new'}", 409, 72),
@@ -36,8 +42,20 @@ public sealed class WebRouteTests : ServerTest
         foreach (var (path, body, status, code) in cases)
         {
             var answer = await Send(path, body);
-            Assert.Equal((path, status, code), (path, answer.Status, (int)answer.Body["Code"]!));
+            Assert.Equal((path, status, code), (path, answer.Status, (int?)answer.Body["Code"]));
         }
+    }
+
+    [Fact]
+    public async Task A_device_identifier_that_only_looks_odd_is_taken()
+    {
+        // A careless reader takes the one for a date, and the other for broken text.
+        string[] devices = ["'2030-01-09T12:00:00Z'", "'\\ud83d\\ude00'"];
+
+        foreach (var device in devices)
+            Assert.Equal((device, 200), (device, (await Send(Register, $"{{'DeviceId':{device}}}")).Status));
+        foreach (var device in devices)
+            Assert.Equal((device, 200), (device, (await Send(Login, $"{{'DeviceId':{device}}}")).Status));
     }
 
     [Fact]

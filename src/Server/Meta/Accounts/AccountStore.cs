@@ -21,6 +21,9 @@ internal sealed class AccountStore : IDisposable
         CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, account TEXT NOT NULL, expires INTEGER NOT NULL);
         """;
 
+    private const int ProblemsTold = 3;
+    private static readonly UTF8Encoding StrictUtf8 = new(false, true);
+
     private readonly Lock gate = new();
     private readonly DefaultSerializerSettings json = new();
     private readonly SqliteConnection database;
@@ -37,6 +40,7 @@ internal sealed class AccountStore : IDisposable
         database = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
+            Check(path);
             database.Open();
             Run(Schema);
         }
@@ -69,6 +73,8 @@ internal sealed class AccountStore : IDisposable
         {
             if (AccountOf(deviceId) is not { } id)
                 return null;
+            // The hub reads the record on every connect; a player whose record is lost had better hear so now.
+            Load(id);
             var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
             Run("DELETE FROM tokens WHERE expires <= $0", clock.UtcNow.Ticks);
             Run("INSERT INTO tokens VALUES ($0, $1, $2)", Hash(token), id, (clock.UtcNow + TokenLifetime).Ticks);
@@ -84,12 +90,7 @@ internal sealed class AccountStore : IDisposable
     public T Change<T>(Guid id, Func<Account, T> change) =>
         InTransaction(() =>
         {
-            var before =
-                Run("SELECT record FROM accounts WHERE id = $0", id) as string
-                ?? throw new KeyNotFoundException($"There is no account {id}.");
-            var record =
-                JsonText.Read<AccountRecord>(before, json)
-                ?? throw new InvalidDataException($"The account {id} is empty.");
+            var (before, record) = Load(id);
             var result = change(new(record, catalog, clock, random));
             var after = JsonConvert.SerializeObject(record, json);
             if (after != before)
@@ -106,10 +107,58 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    // Device identifiers and tokens are long and random, so a plain hash is beyond guessing.
-    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+    // Device identifiers and tokens are long and random, so a plain hash is beyond guessing. A lone surrogate would be
+    // replaced on the way to bytes, and two identifiers would share one account.
+    private static byte[] Hash(string secret) => SHA256.HashData(StrictUtf8.GetBytes(secret));
+
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    private static void Check(string path)
+    {
+        if (!File.Exists(path))
+            return;
+
+        // Only read, so that nothing is written into a damaged file: closing a writer folds its log into the file.
+        using var look = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString()
+        );
+        look.Open();
+        using var command = look.CreateCommand();
+        command.CommandText = $"PRAGMA integrity_check({ProblemsTold})";
+        using var rows = command.ExecuteReader();
+        var lines = new List<string>();
+        while (rows.Read())
+            lines.AddRange(rows.GetString(0).Split('\n'));
+        // A heading such as "*** in database main ***" may share a row with the first problem.
+        if (lines is not ["ok"])
+            throw new InvalidDataException(
+                $"the file is damaged ({string.Join("; ", lines.Where(line => !line.StartsWith("***", StringComparison.Ordinal)))})"
+            );
+    }
 
     private static Guid? Id(object? column) => column is string text ? Guid.Parse(text) : null;
+
+    /// <exception cref="UnreadableAccountException">The record is damaged.</exception>
+    private (string Text, AccountRecord Record) Load(Guid id)
+    {
+        var text =
+            Run("SELECT record FROM accounts WHERE id = $0", id) as string
+            ?? throw new KeyNotFoundException($"There is no account {id}.");
+        try
+        {
+            return JsonText.Read<AccountRecord>(text, json) is { Player: not null } record
+                ? (text, record)
+                : throw new UnreadableAccountException(id, "it holds no player");
+        }
+        catch (JsonException exception)
+        {
+            throw new UnreadableAccountException(id, exception.Message, exception);
+        }
+    }
 
     private Guid? AccountOf(string deviceId) =>
         Id(Run("SELECT id FROM accounts WHERE device_hash = $0", Hash(deviceId)));

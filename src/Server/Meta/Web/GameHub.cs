@@ -29,9 +29,12 @@ internal sealed class GameHub(
 {
     private Guid PlayerId => Guid.Parse(Context.UserIdentifier!);
 
-    public override Task OnConnectedAsync() =>
-        Clients.Caller.ReceiveGameState(
-            accounts.Change(
+    public override Task OnConnectedAsync()
+    {
+        ClientGameState state;
+        try
+        {
+            state = accounts.Change(
                 PlayerId,
                 account =>
                 {
@@ -40,8 +43,17 @@ internal sealed class GameHub(
                     account.RefreshOffers();
                     return account.State;
                 }
-            )
-        );
+            );
+        }
+        catch (UnreadableAccountException exception)
+        {
+            // The client reconnects by signing in again, and the sign-in tells it that the account is lost.
+            log.LogError("Refused the hub: {Reason}", exception.Message);
+            Context.Abort();
+            return Task.CompletedTask;
+        }
+        return Clients.Caller.ReceiveGameState(state);
+    }
 
     public override Task OnDisconnectedAsync(Exception? exception) => LeaveGame();
 

@@ -51,7 +51,7 @@ internal sealed class MetaHost : IAsyncDisposable
         app = builder.Build();
         app.Use(Guard);
         app.Use(new BearerGate(accounts).Check);
-        new WebApi(accounts, config).Map(app);
+        new WebApi(accounts, config, app.Services.GetRequiredService<ILogger<WebApi>>()).Map(app);
         app.MapHub<GameHub>(nameof(IGameHub), hub => hub.Transports = HttpTransportType.WebSockets)
             .WithMetadata(BearerGate.Required);
     }

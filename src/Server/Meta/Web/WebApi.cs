@@ -3,6 +3,7 @@ using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Configuration.Data;
@@ -13,11 +14,18 @@ using static Microsoft.AspNetCore.Http.StatusCodes;
 namespace Tarnvale.Server.Meta.Web;
 
 /// <summary>The router and the web routes. They refuse only with 401, 404, 409 or 503: a client repeats any other failure for ever.</summary>
-internal sealed class WebApi(AccountStore accounts, GameConfig config)
+internal sealed class WebApi(AccountStore accounts, GameConfig config, ILogger log)
 {
     private const int LongestDeviceId = 256;
     private const int LongestCountry = 8;
     private static readonly DefaultSerializerSettings Json = new();
+
+    // A request's texts are read as they were sent: a number taken for text would name some other player's device.
+    private static readonly DefaultSerializerSettings RequestJson = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        Converters = { new TextOnly() },
+    };
 
     private readonly Lazy<byte[]> packedConfig = new(() => Pack(ResponseOk.Create(config)));
 
@@ -72,8 +80,31 @@ internal sealed class WebApi(AccountStore accounts, GameConfig config)
     private async Task SignIn(HttpContext http)
     {
         if (await Read<LoginRequest>(http) is not { } request)
+        {
             await Refuse(http, Status409Conflict, ApiErrorCode.InvalidLoginRequest, "The body is not a login request.");
-        else if (accounts.SignIn(request.DeviceId) is not { } token)
+            return;
+        }
+
+        string? token;
+        try
+        {
+            token = accounts.SignIn(request.DeviceId);
+        }
+        catch (UnreadableAccountException exception)
+        {
+            // The client shows that it could not sign in and waits for a restart, where a token would have sent it to
+            // a hub that fails on every connect.
+            log.LogError("Refused a sign-in: {Reason}", exception.Message);
+            await Refuse(
+                http,
+                Status409Conflict,
+                ApiErrorCode.InternalServerError,
+                $"The account {exception.Account} cannot be read. The server's log tells why."
+            );
+            return;
+        }
+
+        if (token is null)
             await Refuse(http, Status404NotFound, ApiErrorCode.UserNotFound, "The device is not registered.");
         else
             await Answer(http, ResponseOk.Create(new LoginResponseData { AuthToken = token }));
@@ -97,8 +128,11 @@ internal sealed class WebApi(AccountStore accounts, GameConfig config)
         try
         {
             using var body = new StreamReader(http.Request.Body);
-            var request = JsonText.Read<T>(await body.ReadToEndAsync(), Json);
-            return string.IsNullOrWhiteSpace(request?.DeviceId) || request.DeviceId.Length > LongestDeviceId
+            var request = JsonText.Read<T>(await body.ReadToEndAsync(), RequestJson);
+            return
+                string.IsNullOrWhiteSpace(request?.DeviceId)
+                || request.DeviceId.Length > LongestDeviceId
+                || !IsWellFormed(request.DeviceId)
                 ? null
                 : request;
         }
@@ -107,6 +141,11 @@ internal sealed class WebApi(AccountStore accounts, GameConfig config)
             return null;
         }
     }
+
+    // A lone surrogate has no bytes of its own, and the JSON reader and the body's decoder put the replacement
+    // character in its place: an identifier holding either would pass for another's. Enumerated, a lone one is that
+    // character too.
+    private static bool IsWellFormed(string text) => !text.EnumerateRunes().Contains(Rune.ReplacementChar);
 
     private static byte[] Bytes(object body) => Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(body, Json));
 
@@ -125,5 +164,24 @@ internal sealed class WebApi(AccountStore accounts, GameConfig config)
         http.Response.ContentType = "application/json; charset=utf-8";
         http.Response.ContentLength = body.Length;
         return http.Response.Body.WriteAsync(body).AsTask();
+    }
+
+    private sealed class TextOnly : JsonConverter<string>
+    {
+        public override bool CanWrite => false;
+
+        public override string? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            string? existingValue,
+            bool hasExistingValue,
+            JsonSerializer serializer
+        ) =>
+            reader.TokenType is JsonToken.String or JsonToken.Null
+                ? (string?)reader.Value
+                : throw new JsonSerializationException($"'{reader.Path}' is not a text.");
+
+        public override void WriteJson(JsonWriter writer, string? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
     }
 }
