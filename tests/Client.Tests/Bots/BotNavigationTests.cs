@@ -141,6 +141,26 @@ public sealed class BotNavigationTests : IDisposable
         Assert.Equal(arrived, walk.HasEnded);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_transit_waypoint_is_passed_only_once_the_path_to_it_is_planned(bool pending, int reached)
+    {
+        var walker = SceneObject.Spawn("Walker");
+        var controller = walker.Add<BotNavigationController>();
+        controller.Setup(default, null, new Planner(pending, 0), Vector3.Zero, Quaternion.Identity);
+        World.Current.Scenes.Active.Add(graph);
+        IWaypoint[] chain = [Transit(0, 0), Transit(10, 0)];
+
+        controller.SetDestinationByConnection(
+            new WaypointConnection(Waypoint(0, 20), 1, new WaypointTransitConnection(chain, 1))
+        );
+        world.Frame();
+        world.Frame();
+
+        Assert.Same(chain[reached], controller.SelectedTransitWaypoint);
+    }
+
     private static TransitWaypoint Transit(float x, float z) =>
         new SceneObject { Position = new(x, 0, z) }.Add<TransitWaypoint>();
 

@@ -112,7 +112,8 @@ public sealed class BotNavigationController : Component
             if (waypoint != chain[0])
                 Log("Bot {0} has arrived to transit waypoint! Next transit waypoint: {1}", waypoint);
             SetDestination((SelectedTransitWaypoint = waypoint).Position);
-            while (!IsAt(waypoint))
+            // Until its path is worked out the bot is not yet on its way, wherever it stands.
+            while (!IsAt(waypoint) || PathPending)
             {
                 yield return Wait.Frame;
                 if (HasArrivedToSelectedWaypoint)
