@@ -181,6 +181,16 @@ internal sealed class GameHub(
             ticket => matchmaker.OpenPrivate(ticket, request)
         );
 
+    /// <summary>
+    /// A one-way call that names nothing is no rule's refusal but a caller's fault, so it is told as an error, and the
+    /// true state follows in case the caller applied it.
+    /// </summary>
+    internal async Task RefuseOneWay()
+    {
+        await Clients.Caller.ReceiveError(InternalServerError);
+        await PushState();
+    }
+
     private static ResponseOption WithoutData<T>(ResponseOption<T> result) =>
         result.Error is { } error ? ResponseError.CreateOption(error) : ResponseOk.CreateOption();
 
