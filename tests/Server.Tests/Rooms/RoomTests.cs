@@ -29,10 +29,10 @@ public sealed class RoomTests
     public RoomTests() => rooms = Open(new GameServerOptions());
 
     [Fact]
-    public void Only_a_reserved_player_who_is_not_yet_connected_is_admitted()
+    public void Only_a_reserved_player_is_admitted()
     {
         var first = Join(0);
-        FakeClient[] refused = [Join(0), Join(2), new(rooms, Guid.NewGuid())];
+        FakeClient[] refused = [Join(2), new(rooms, Guid.NewGuid())];
         Play(1);
 
         Assert.Equal([NetworkDataCode.GameJoined, NetworkDataCode.MatchStats], first.Codes);
@@ -44,6 +44,37 @@ public sealed class RoomTests
                     client.IsClosed && client.Messages.Single().SequenceEqual(Refusal) && client.SnapshotLength == 0
                 )
         );
+    }
+
+    [Fact]
+    public void A_player_back_on_a_new_connection_takes_the_seat_and_the_old_connection_is_dropped()
+    {
+        var (old, other) = (Join(0), Join(1));
+        old.Send(ReadyForBots);
+        old.Spawn();
+        Play(2);
+        var lastSeenByOld = old.World.Tick;
+
+        var again = Join(0);
+        again.Send(ReadyForBots);
+        old.Spawn();
+        Play(2);
+        Assert.Equal([NetworkDataCode.GameJoined, NetworkDataCode.MatchStats], again.Codes.Take(2));
+        // The transport gives up on the old connection only now.
+        rooms.Disconnect(old);
+        Play(1);
+        // Taken over as from a leaver: the old character has gone, and its bot goes to the new connection.
+        Assert.Empty(again.World.GameState.Players);
+        Assert.Single(again.Bots);
+
+        again.Spawn();
+        Play(2);
+
+        Assert.Equal((true, lastSeenByOld), (old.IsClosed, old.World.Tick));
+        Assert.Equal((false, 7), (again.IsClosed, again.World.Tick));
+        Assert.True(Assert.Single(again.World.GameState.Players).Health.Health > 0);
+        Assert.False(other.IsClosed);
+        Assert.Empty(reports);
     }
 
     [Fact]
@@ -218,7 +249,7 @@ public sealed class RoomTests
     public void Garbage_from_a_stranger_or_a_player_never_disturbs_the_others()
     {
         var (vandal, bystander) = (Join(0), Join(1));
-        var stranger = new FakeClient(rooms, seats[0].Player.Id);
+        var stranger = new FakeClient(rooms, Guid.NewGuid());
         rooms.Connect(stranger);
         vandal.Spawn();
         bystander.Spawn();
