@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 using Tarnvale.Common;
@@ -300,6 +301,34 @@ public sealed class RoomTests
 
         Assert.Equal((true, NetworkDataCode.ServerError), (client.IsClosed, client.Codes.Last()));
         Assert.Single(reports);
+    }
+
+    [Fact]
+    public void The_server_takes_a_connection_for_every_player_it_may_seat_and_a_second_for_each_coming_back()
+    {
+        using var server = new GameServer(new GameServerOptions(), TimeProvider.System, NullLogger.Instance);
+        var expected = 2 * server.PlayerCapacity;
+        using var clients = EnetHost.Listen(new IPEndPoint(IPAddress.Loopback, 0), expected, 4, TimeProvider.System);
+        for (var i = 0; i < expected; i++)
+            clients.Connect(server.EndPoint, 4);
+        var (connected, refused) = (0, 0);
+
+        SpinWait.SpinUntil(
+            () =>
+            {
+                server.Step();
+                while (clients.Service(out var happening))
+                {
+                    using var packet = happening.Packet;
+                    connected += happening.Type == EnetEventType.Connect ? 1 : 0;
+                    refused += happening.Type == EnetEventType.Disconnect ? 1 : 0;
+                }
+                return connected + refused == expected;
+            },
+            TimeSpan.FromSeconds(60)
+        );
+
+        Assert.Equal((expected, 0), (connected, refused));
     }
 
     [Fact]

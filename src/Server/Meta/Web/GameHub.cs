@@ -197,7 +197,7 @@ internal sealed class GameHub(
     private async Task<ResponseOption> Enlist(
         ApiErrorCode refusal,
         bool isPlayable,
-        Action<Ticket> seat,
+        Func<Ticket, bool> seat,
         [CallerMemberName] string call = ""
     )
     {
@@ -210,7 +210,8 @@ internal sealed class GameHub(
         if (enlisted.Ok is { } player)
         {
             await PushState();
-            seat(new(player.Data, Clients.Client(Context.ConnectionId)));
+            if (!seat(new(player.Data, Clients.Client(Context.ConnectionId))))
+                return ResponseError.CreateOption(refusal, "Every place on the game server is taken; try again later.");
         }
         return WithoutData(enlisted);
     }
