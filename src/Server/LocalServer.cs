@@ -30,7 +30,12 @@ public sealed class LocalServer : IAsyncDisposable
         try
         {
             game = new(
-                new() { Developer = options.Developer, Seed = seeds.Next() },
+                new()
+                {
+                    Developer = options.Developer,
+                    Seed = seeds.Next(),
+                    PlayerCapacity = options.PlayerCapacity,
+                },
                 options.Time,
                 options.Logging.CreateLogger<GameServer>()
             );

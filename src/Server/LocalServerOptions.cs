@@ -2,6 +2,7 @@ using System.Net;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Tarnvale.Common;
+using Tarnvale.Server.Rooms;
 
 namespace Tarnvale.Server;
 
@@ -31,6 +32,9 @@ public sealed record LocalServerOptions(string DataFolder)
 
     /// <summary>Replaces the usual length of a match.</summary>
     public TimeSpan? MatchLength { get; init; }
+
+    /// <summary>How many players may be seated in matches at once; matchmaking refuses the next one.</summary>
+    public int PlayerCapacity { get; init; } = new GameServerOptions().PlayerCapacity;
 
     /// <summary>Rooms get no thread, and advance only in <see cref="LocalServer.StepRooms"/>.</summary>
     public bool StepsRoomsByHand { get; init; }

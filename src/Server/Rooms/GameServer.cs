@@ -12,11 +12,10 @@ namespace Tarnvale.Server.Rooms;
 /// </summary>
 public sealed class GameServer : IDisposable
 {
-    private const int PeerLimit = 128;
     private const int ChannelCount = 4;
 
     private readonly ConcurrentQueue<RoomSetup> roomsToOpen = new();
-    private readonly EnetConnection?[] connections = new EnetConnection?[PeerLimit];
+    private readonly EnetConnection?[] connections;
     private readonly EnetHost host;
     private readonly RoomDirectory rooms;
     private Thread? thread;
@@ -24,7 +23,13 @@ public sealed class GameServer : IDisposable
 
     public GameServer(GameServerOptions options, TimeProvider time, ILogger log)
     {
-        host = EnetHost.Listen(new IPEndPoint(IPAddress.Loopback, port: 0), PeerLimit, ChannelCount, time);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(options.PlayerCapacity);
+        PlayerCapacity = options.PlayerCapacity;
+        // A player who comes back holds a second connection until the transport gives up on the first, half a minute
+        // later, and a stranger holds one until it has heard that it is refused.
+        var peerLimit = 2 * PlayerCapacity;
+        connections = new EnetConnection?[peerLimit];
+        host = EnetHost.Listen(new IPEndPoint(IPAddress.Loopback, port: 0), peerLimit, ChannelCount, time);
         EndPoint = host.LocalEndPoint;
         rooms = new RoomDirectory(options, time, log, report => MatchFinished?.Invoke(report));
     }
@@ -33,6 +38,9 @@ public sealed class GameServer : IDisposable
     public event Action<MatchReport>? MatchFinished;
 
     public IPEndPoint EndPoint { get; }
+
+    /// <summary>How many players may hold seats at once. Matchmaking seats no more, so that every one of them can connect.</summary>
+    public int PlayerCapacity { get; }
 
     /// <summary>Reserves the seats. The match starts when its first player joins. May be called from any thread.</summary>
     public void OpenRoom(RoomSetup setup) => roomsToOpen.Enqueue(setup);

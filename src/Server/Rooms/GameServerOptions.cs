@@ -7,4 +7,7 @@ public sealed record GameServerOptions
 
     /// <summary>Makes the rolls of every room repeatable.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>How many players the rooms may seat at once, all rooms together.</summary>
+    public int PlayerCapacity { get; init; } = 512;
 }

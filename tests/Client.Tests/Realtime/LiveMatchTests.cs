@@ -80,7 +80,7 @@ public sealed class LiveMatchTests
     {
         using var match = new LiveMatch(Cast.Mode(MatchModeName.TeamDeathmatch), seats);
         var (cheat, victim) = JoinBoth(match);
-        var strangers = new[] { match.Join(Cast.Seat(TeamNo.First)), match.Join(seats[1]) };
+        var strangers = new[] { match.Join(Cast.Seat(TeamNo.First)) };
         var random = new Random(1);
         cheat.Script = () =>
         {
@@ -198,6 +198,24 @@ public sealed class LiveMatchTests
         match.Run(20);
         AssertClocksHaveSettled(match, sleeper, other);
         Assert.Empty(MatchLog.Client.Errors);
+    }
+
+    [Fact]
+    public void A_player_who_connects_again_is_let_back_into_the_match_and_the_old_connection_ends()
+    {
+        using var match = new LiveMatch(Cast.Mode(MatchModeName.TeamDeathmatch), seats);
+        var (old, other) = JoinBoth(match);
+
+        // What the client does when its connection drops while it joins: the same join over a new connection, at once.
+        var again = match.Join(seats[0]);
+        match.RunUntil(() => again.Disconnections.Count > 0 || again.Player != null && old.Disconnections.Count > 0);
+
+        Assert.Empty(again.Disconnections);
+        Assert.Equal([DisconnectReason.OutOfSync], old.Disconnections);
+        again.Script = () => again.ShootAt(other);
+        match.RunUntil(() => other.OwnDeaths.Count == 1);
+        Assert.Equal(again.Id, other.OwnDeaths[0].ActorId);
+        Assert.Empty(MatchLog.Client.Errors.Concat(match.ServerLog.Errors));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Microsoft.AspNetCore.SignalR;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Tarnvale.Client.Metagame.Entities;
 using Tarnvale.Common;
 using Tarnvale.Common.Metagame.Communication;
@@ -176,7 +179,6 @@ public sealed class HubCallTests : ServerTest
             () => Hub.EquipWeapon(Heavy, WeaponName.MinigunAvenger),
             () => Hub.EquipWeapon(Heavy, WeaponName.AssaultScar),
             () => Hub.EquipWeapon(Sniper, WeaponName.SniperFly),
-            () => Hub.EquipCharacterSkin(Heavy, (CharacterSkinName)200),
             () => Hub.UnlockArmor(ArmorName.Armor2),
             // The price is there but the cards are not.
             () => Hub.LevelUpGadget(GadgetName.Gadget1),
@@ -192,6 +194,100 @@ public sealed class HubCallTests : ServerTest
             await call();
             await Client.AdoptPush();
             Assert.Equal(before, MetaSession.Describe(Client.State));
+        }
+    }
+
+    [Fact]
+    public async Task A_number_that_names_nothing_is_refused_where_the_caller_sees_it_and_changes_nothing()
+    {
+        await Hub.Cheat_AddContent();
+        await Hub.Cheat_AddResources(5000, 300);
+        await using var caller = await RawCaller.Open(Client);
+        (string Method, object[] Arguments)[] oneWay =
+        [
+            // 310 and 9999 would be weapons 54 and 15, 317 the reaper, which this account can afford.
+            ("UnlockWeapon", [310]),
+            ("UnlockWeapon", [9999]),
+            ("UnlockWeapon", [317]),
+            ("UnlockWeapon", [-1]),
+            ("UnlockWeapon", [200]),
+            ("UnlockWeapon", ["61"]),
+            ("UnlockGadget", [258]),
+            ("UnlockArmor", [258]),
+            ("EquipWeapon", [275, 54]),
+            ("EquipWeapon", [19, 317]),
+            ("EquipGadget", [19, 257]),
+            ("EquipArmor", [19, 257]),
+            ("EquipOffensive", [19, 259]),
+            ("EquipSupport", [19, 261]),
+            ("EquipCharacterSkin", [275, 2]),
+            ("EquipCharacterSkin", [19, 258]),
+            ("EquipCharacterSkin", [19, 200]),
+            ("LevelUpWeapon", [317]),
+            ("LevelUpGadget", [257]),
+            ("LevelUpArmor", [257]),
+        ];
+        (string Method, JToken Argument, ApiErrorCode Code)[] answered =
+        [
+            ("MakeMatch", JObject.Parse("""{ "MatchMode": 4294967297 }"""), CanNotMakeMatch),
+            ("MakeMatch", JObject.Parse("""{ "MatchMode": "1" }"""), CanNotMakeMatch),
+            (
+                "Cheat_StartMatch",
+                JObject.Parse("""{ "MatchMode": 2, "MapName": 260, "BotsCount": 3 }"""),
+                CanNotMakeMatch
+            ),
+            (
+                "Cheat_StartMatch",
+                JObject.Parse("""{ "MatchMode": 4294967298, "MapName": 4, "BotsCount": 3 }"""),
+                CanNotMakeMatch
+            ),
+            ("CollectPlayerLevelReward", -1, CanNotCollectPlayerLevelReward),
+            ("CollectPlayerLevelReward", 9999, CanNotCollectPlayerLevelReward),
+            ("CollectPlayerLevelReward", int.MaxValue, CanNotCollectPlayerLevelReward),
+            ("CollectPvpCheckPointReward", -1, CanNotCollectPvpCheckPointReward),
+            ("CollectPvpCheckPointReward", 9999, CanNotCollectPvpCheckPointReward),
+            ("CollectDailyQuestsReward", -1, CanNotCollectDailyQuestsReward),
+            ("CollectDailyQuestsReward", 9999, CanNotCollectDailyQuestsReward),
+            ("CollectWeeklyQuestsReward", -1, CanNotCollectWeeklyQuestsReward),
+            ("CollectWeeklyQuestsReward", 9999, CanNotCollectWeeklyQuestsReward),
+        ];
+        var faults = new List<string>();
+
+        foreach (var (method, arguments) in oneWay)
+        {
+            var before = Stored();
+            await caller.Send(method, arguments);
+            await Expect($"{method}({string.Join(", ", arguments)})", ["ReceiveError 500", "ReceiveGameState"], before);
+        }
+        foreach (var (method, argument, code) in answered)
+        {
+            var before = Stored();
+            string answer;
+            try
+            {
+                answer = $"{(await caller.Invoke(method, argument))["Error"]?["Code"]}";
+            }
+            catch (HubException error)
+            {
+                answer = error.Message;
+            }
+            if (answer != $"{(int)code}")
+                faults.Add($"{method}({argument.ToString(Formatting.None)}) was answered {answer}");
+            await Expect($"{method}({argument.ToString(Formatting.None)})", [], before);
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        string Stored() => MetaSession.Describe(Server.StateOf(Client.Player.Id));
+
+        async Task Expect(string call, string[] pushes, string before)
+        {
+            await caller.Invoke(nameof(IGameHub.GetRealtimeServers));
+            if (Stored() != before)
+                faults.Add($"{call} changed the account");
+            var pushed = await caller.PushesSoFar();
+            if (!pushed.SequenceEqual(pushes))
+                faults.Add($"{call} was followed by [{string.Join(", ", pushed)}]");
         }
     }
 

@@ -26,6 +26,8 @@ internal sealed class MetaSession : IGameHubObserver, IConnectionListener, IConf
     private MetaSession(TimeProvider time) => clock = new(time);
 
     public GameHubClient Hub { get; private set; } = null!;
+    public IAccessTokenProvider Tokens { get; private set; } = null!;
+    public Uri Address { get; private set; } = null!;
     public AuthorizedWebApiClient Api { get; private set; } = null!;
     public GameConfig GameConfig { get; private set; } = null!;
     public ClientGameState State { get; private set; } = null!;
@@ -65,6 +67,7 @@ internal sealed class MetaSession : IGameHubObserver, IConnectionListener, IConf
             Assert.True((await web.RegisterDevice(login)).IsOk);
 
         var tokens = new DeviceAccessTokenProvider(address, Version, login, json, logs, session, time);
+        (session.Tokens, session.Address) = (tokens, address);
         session.Api = new(address, Version, tokens, json, logs, session, time);
         session.clients.AddRange(tokens, session.Api);
         session.Hub = new(address, Version, "stale", tokens, new InOrder(), logs, session, time);

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 using Tarnvale.Common;
@@ -29,10 +30,10 @@ public sealed class RoomTests
     public RoomTests() => rooms = Open(new GameServerOptions());
 
     [Fact]
-    public void Only_a_reserved_player_who_is_not_yet_connected_is_admitted()
+    public void Only_a_reserved_player_is_admitted()
     {
         var first = Join(0);
-        FakeClient[] refused = [Join(0), Join(2), new(rooms, Guid.NewGuid())];
+        FakeClient[] refused = [Join(2), new(rooms, Guid.NewGuid())];
         Play(1);
 
         Assert.Equal([NetworkDataCode.GameJoined, NetworkDataCode.MatchStats], first.Codes);
@@ -44,6 +45,37 @@ public sealed class RoomTests
                     client.IsClosed && client.Messages.Single().SequenceEqual(Refusal) && client.SnapshotLength == 0
                 )
         );
+    }
+
+    [Fact]
+    public void A_player_back_on_a_new_connection_takes_the_seat_and_the_old_connection_is_dropped()
+    {
+        var (old, other) = (Join(0), Join(1));
+        old.Send(ReadyForBots);
+        old.Spawn();
+        Play(2);
+        var lastSeenByOld = old.World.Tick;
+
+        var again = Join(0);
+        again.Send(ReadyForBots);
+        old.Spawn();
+        Play(2);
+        Assert.Equal([NetworkDataCode.GameJoined, NetworkDataCode.MatchStats], again.Codes.Take(2));
+        // The transport gives up on the old connection only now.
+        rooms.Disconnect(old);
+        Play(1);
+        // Taken over as from a leaver: the old character has gone, and its bot goes to the new connection.
+        Assert.Empty(again.World.GameState.Players);
+        Assert.Single(again.Bots);
+
+        again.Spawn();
+        Play(2);
+
+        Assert.Equal((true, lastSeenByOld), (old.IsClosed, old.World.Tick));
+        Assert.Equal((false, 7), (again.IsClosed, again.World.Tick));
+        Assert.True(Assert.Single(again.World.GameState.Players).Health.Health > 0);
+        Assert.False(other.IsClosed);
+        Assert.Empty(reports);
     }
 
     [Fact]
@@ -218,7 +250,7 @@ public sealed class RoomTests
     public void Garbage_from_a_stranger_or_a_player_never_disturbs_the_others()
     {
         var (vandal, bystander) = (Join(0), Join(1));
-        var stranger = new FakeClient(rooms, seats[0].Player.Id);
+        var stranger = new FakeClient(rooms, Guid.NewGuid());
         rooms.Connect(stranger);
         vandal.Spawn();
         bystander.Spawn();
@@ -269,6 +301,34 @@ public sealed class RoomTests
 
         Assert.Equal((true, NetworkDataCode.ServerError), (client.IsClosed, client.Codes.Last()));
         Assert.Single(reports);
+    }
+
+    [Fact]
+    public void The_server_takes_a_connection_for_every_player_it_may_seat_and_a_second_for_each_coming_back()
+    {
+        using var server = new GameServer(new GameServerOptions(), TimeProvider.System, NullLogger.Instance);
+        var expected = 2 * server.PlayerCapacity;
+        using var clients = EnetHost.Listen(new IPEndPoint(IPAddress.Loopback, 0), expected, 4, TimeProvider.System);
+        for (var i = 0; i < expected; i++)
+            clients.Connect(server.EndPoint, 4);
+        var (connected, refused) = (0, 0);
+
+        SpinWait.SpinUntil(
+            () =>
+            {
+                server.Step();
+                while (clients.Service(out var happening))
+                {
+                    using var packet = happening.Packet;
+                    connected += happening.Type == EnetEventType.Connect ? 1 : 0;
+                    refused += happening.Type == EnetEventType.Disconnect ? 1 : 0;
+                }
+                return connected + refused == expected;
+            },
+            TimeSpan.FromSeconds(60)
+        );
+
+        Assert.Equal((expected, 0), (connected, refused));
     }
 
     [Fact]

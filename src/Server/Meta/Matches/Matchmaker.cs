@@ -28,11 +28,14 @@ internal sealed class Matchmaker(
     private MapName? lastMap;
 
     /// <param name="mode">None for any.</param>
-    public void Enqueue(Ticket ticket, MatchModeName? mode)
+    /// <returns>False when every place on the game server is taken.</returns>
+    public bool Enqueue(Ticket ticket, MatchModeName? mode)
     {
         lock (gate)
         {
             Withdraw(ticket.Player.Id);
+            if (IsFull())
+                return false;
             var gathering = gatherings.Find(open => mode is null || open.Mode is null || open.Mode == mode);
             if (gathering is null)
                 gatherings.Add(gathering = new());
@@ -48,6 +51,7 @@ internal sealed class Matchmaker(
                     options.GatheringDelay,
                     Timeout.InfiniteTimeSpan
                 );
+            return true;
         }
     }
 
@@ -63,12 +67,16 @@ internal sealed class Matchmaker(
     }
 
     /// <summary>A match for one player, exactly as asked.</summary>
-    public void OpenPrivate(Ticket ticket, InCheatRoomMatchRequest request)
+    /// <returns>False when every place on the game server is taken.</returns>
+    public bool OpenPrivate(Ticket ticket, InCheatRoomMatchRequest request)
     {
         lock (gate)
         {
             Withdraw(ticket.Player.Id);
+            if (IsFull())
+                return false;
             Open([ticket], request.MatchMode, request.MapName, request.BotsCount);
+            return true;
         }
     }
 
@@ -98,6 +106,19 @@ internal sealed class Matchmaker(
     {
         lock (gate)
             gatherings.ToList().ForEach(gathering => Drop(gathering));
+    }
+
+    /// <summary>
+    /// A seat is held until its room is reported, also by a player who has left it: they may come back. The game server
+    /// would turn away a player past its capacity only when they connect, after they had been told of their match.
+    /// </summary>
+    private bool IsFull()
+    {
+        var seated = playing.Values.Sum(tickets => tickets.Count) + gatherings.Sum(open => open.Tickets.Count);
+        if (seated < game.PlayerCapacity)
+            return false;
+        log.LogWarning("Every one of the game server's {Capacity} places is taken.", game.PlayerCapacity);
+        return true;
     }
 
     private bool Drop(Gathering gathering)

@@ -193,13 +193,23 @@ internal sealed class GameHub(
             ticket => matchmaker.OpenPrivate(ticket, request)
         );
 
+    /// <summary>
+    /// A one-way call that names nothing is no rule's refusal but a caller's fault, so it is told as an error, and the
+    /// true state follows in case the caller applied it.
+    /// </summary>
+    internal async Task RefuseOneWay()
+    {
+        await Clients.Caller.ReceiveError(InternalServerError);
+        await PushState();
+    }
+
     private static ResponseOption WithoutData<T>(ResponseOption<T> result) =>
         result.Error is { } error ? ResponseError.CreateOption(error) : ResponseOk.CreateOption();
 
     private async Task<ResponseOption> Enlist(
         ApiErrorCode refusal,
         bool isPlayable,
-        Action<Ticket> seat,
+        Func<Ticket, bool> seat,
         [CallerMemberName] string call = ""
     )
     {
@@ -212,7 +222,8 @@ internal sealed class GameHub(
         if (enlisted.Ok is { } player)
         {
             await PushState();
-            seat(new(player.Data, Clients.Client(Context.ConnectionId)));
+            if (!seat(new(player.Data, Clients.Client(Context.ConnectionId))))
+                return ResponseError.CreateOption(refusal, "Every place on the game server is taken; try again later.");
         }
         return WithoutData(enlisted);
     }

@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -46,7 +47,12 @@ internal sealed class MetaHost : IAsyncDisposable
             .AddSingleton(options)
             .AddRoutingCore()
             .AddSignalR()
-            .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = new DefaultSerializerSettings());
+            .AddHubOptions<GameHub>(hub => hub.AddFilter<NamedArgumentsFilter>())
+            .AddNewtonsoftJsonProtocol(json =>
+            {
+                json.PayloadSerializerSettings = new DefaultSerializerSettings();
+                json.PayloadSerializerSettings.Converters.Add(new ExactEnumConverter());
+            });
 
         app = builder.Build();
         app.Use(Guard);

@@ -31,8 +31,8 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
 
     public bool HasSeatFor(PlayerId playerId) => !HasEnded && FindSeat(playerId, isBot: false) is not null;
 
-    public bool IsConnected(PlayerId playerId) =>
-        clients.Exists(client => client.Player.Seat.Player.Id == (Guid)playerId);
+    public IClientConnection? ConnectionOf(PlayerId playerId) =>
+        clients.Find(client => client.Player.Seat.Player.Id == (Guid)playerId)?.Connection;
 
     public void Join(IClientConnection connection, PlayerId playerId)
     {

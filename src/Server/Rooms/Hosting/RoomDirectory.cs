@@ -98,11 +98,21 @@ public sealed class RoomDirectory(GameServerOptions options, TimeProvider time, 
 
     private void Admit(IClientConnection connection, PlayerId playerId, GameRoom? room)
     {
-        if (room is null || room.IsConnected(playerId))
+        if (room is null)
         {
-            log.LogWarning("Refused player {Player}, who has no free seat.", playerId);
+            log.LogWarning("Refused player {Player}, who has no seat.", playerId);
             Refuse(connection);
             return;
+        }
+
+        // A client that has lost its connection comes back at once, while the transport may wait half a minute
+        // before it gives up on the old one. Its seat is its own, so the old connection leaves as any leaver does.
+        if (room.ConnectionOf(playerId) is { } old)
+        {
+            log.LogInformation("Player {Player} is back on a new connection.", playerId);
+            admitted.Remove(old);
+            room.Leave(old);
+            old.Close();
         }
 
         strangersSince.Remove(connection);
