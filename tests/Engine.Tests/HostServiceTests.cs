@@ -38,7 +38,8 @@ public sealed class HostServiceTests
         Assert.Equal((7, "7", -1), (second.GetInt("number"), second.GetString("text"), second.GetInt("text", -1)));
     }
 
-    // A cut can shorten a number without making it unreadable, so only a number that something follows is whole.
+    // A cut can shorten a number without making it unreadable, so only a number that something follows is whole. The
+    // file holds a value a line, so the lines after a damaged one still read.
     [Theory]
     [InlineData("", "")]
     [InlineData("{\"a\": 1, \"b", "a=1")]
@@ -49,6 +50,8 @@ public sealed class HostServiceTests
     [InlineData("{\"a\": \"\\ud800\", \"b\": \"y\"}", "b=y")]
     [InlineData("{\"a\": 1, \"a\": 2}", "a=2")]
     [InlineData("{\"a\": 1} 2", "a=1")]
+    [InlineData("{\n  \"a\": 1,\n  \"b\": x,\n  \"c\": \"z\",\n  \"d\": 3\n}", "a=1 c=z d=3")]
+    [InlineData("{\n  \"a\": 1,\u0000\u0000\n  \"b\": \"y\",\n  \"c\": 12", "a=1 b=y")]
     public void Damaged_preferences_are_set_aside_and_what_still_reads_is_kept(string damaged, string kept)
     {
         using var folder = new TemporaryFolder();

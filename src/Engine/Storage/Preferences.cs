@@ -108,9 +108,26 @@ public sealed class Preferences
 
     private void Load()
     {
-        var whole = Read(File.ReadAllBytes(path), values);
-        if (whole)
+        var text = File.ReadAllBytes(path);
+        if (Read(text, values))
             return;
+
+        // This class writes one value a line, so a value after a damaged stretch still reads on a line of its own. A
+        // line that no line break follows may have been cut short, and the values read in one piece come first.
+        var salvaged = new Dictionary<string, object>(StringComparer.Ordinal);
+        for (
+            var rest = (ReadOnlySpan<byte>)text;
+            rest.IndexOf((byte)'\n') is var end and >= 0;
+            rest = rest[(end + 1)..]
+        )
+        {
+            var line = rest[..end].Trim(" \t\r"u8);
+            if (line.EndsWith(","u8))
+                line = line[..^1];
+            Read([(byte)'{', .. line, (byte)'}'], salvaged);
+        }
+        foreach (var (key, value) in salvaged)
+            values.TryAdd(key, value);
 
         var aside = NextAsideName();
         File.Move(path, aside);

@@ -17,6 +17,7 @@ public sealed class DeviceIdentityTests : IDisposable
     private readonly TemporaryFolder folder = new();
 
     private string PreferencesPath => folder.PathOf("preferences.json");
+    private string CopyPath => folder.PathOf("device-identity");
 
     // The file sorts its keys, so the attention targets come before the account key and the rest after it; half of it
     // ends inside the key.
@@ -26,6 +27,7 @@ public sealed class DeviceIdentityTests : IDisposable
     [InlineData("overwritten with random bytes", "")]
     [InlineData("the key stored as a number", "AttentionTargets Language SOUND_ON")]
     [InlineData("cut just after the key", "AttentionTargets")]
+    [InlineData("one character of the key changed", "AttentionTargets Language SOUND_ON")]
     public void One_damage_to_the_preferences_keeps_the_account_and_every_value_that_still_reads(
         string damage,
         string kept
@@ -42,6 +44,7 @@ public sealed class DeviceIdentityTests : IDisposable
             "overwritten with random bytes" => RandomBytes(whole.Length),
             "the key stored as a number" => Encoding.UTF8.GetBytes(whole.Replace($"\"{Key}\"", "12345")),
             "cut just after the key" => Encoding.UTF8.GetBytes(whole[..(whole.IndexOf(Key) + Key.Length + 1)]),
+            "one character of the key changed" => Encoding.UTF8.GetBytes(whole.Replace(Key, "1" + Key[1..])),
             _ => throw new ArgumentException(damage),
         };
         File.WriteAllBytes(PreferencesPath, damaged);
@@ -56,6 +59,39 @@ public sealed class DeviceIdentityTests : IDisposable
         }
         Assert.Equal(Key, new Preferences(PreferencesPath).GetString("DeviceIdentity"));
         Assert.Equal(damaged, File.ReadAllBytes(PreferencesPath + ".damaged-1"));
+    }
+
+    // Then the preferences lose the key, and it comes back only if the copy was mended.
+    [Theory]
+    [InlineData("emptied", true)]
+    [InlineData("cut in half", true)]
+    [InlineData("overwritten with random bytes", true)]
+    [InlineData("one character of the key changed", true)]
+    [InlineData("holding the bare key, as the first copies did", false)]
+    public void A_damaged_copy_of_the_key_gives_way_to_the_preferences_and_is_written_anew(string damage, bool setAside)
+    {
+        WriteAsAnEarlierVersionDid();
+        StartAndSignIn();
+
+        var whole = File.ReadAllText(CopyPath);
+        var damaged = damage switch
+        {
+            "emptied" => [],
+            "cut in half" => Encoding.UTF8.GetBytes(whole[..(whole.Length / 2)]),
+            "overwritten with random bytes" => RandomBytes(whole.Length),
+            "one character of the key changed" => Encoding.UTF8.GetBytes(whole.Replace(Key, "1" + Key[1..])),
+            "holding the bare key, as the first copies did" => Encoding.UTF8.GetBytes(Key),
+            _ => throw new ArgumentException(damage),
+        };
+        File.WriteAllBytes(CopyPath, damaged);
+
+        Assert.Equal(Key + "-b", StartAndSignIn());
+        Assert.Equal(setAside, File.Exists(CopyPath + ".damaged-1"));
+        if (setAside)
+            Assert.Equal(damaged, File.ReadAllBytes(CopyPath + ".damaged-1"));
+
+        File.WriteAllText(PreferencesPath, "");
+        Assert.Equal(Key + "-b", StartAndSignIn());
     }
 
     [Fact]
