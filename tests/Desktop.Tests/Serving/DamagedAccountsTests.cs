@@ -17,9 +17,12 @@ public sealed class DamagedAccountsTests : ServerTest
 
     private readonly Logs logs = new();
 
-    private string Database => Folder.PathOf("accounts.db");
+    // A folder name that a file address has to escape.
+    private string Data => Folder.PathOf("saved #1 %41 ?é");
 
-    private protected override LocalServerOptions Options => base.Options with { Logging = logs };
+    private string Database => Path.Combine(Data, "accounts.db");
+
+    private protected override LocalServerOptions Options => base.Options with { DataFolder = Data, Logging = logs };
 
     // Cell pointers past the end of the page, as random bytes make them, and ones that the check gives up on.
     [Theory]
@@ -32,14 +35,17 @@ public sealed class DamagedAccountsTests : ServerTest
         for (var i = 0; i < 8; i++)
             Assert.Equal(200, (await Send(Register, $"{{'DeviceId':'device {i}'}}")).Status);
         await Server.DisposeAsync();
+        Server = await LocalServer.StartAsync(Options);
+        await Server.DisposeAsync();
         DamageLeafOfAccounts(rubbish);
-        var before = File.ReadAllBytes(Database);
+        var (files, bytes) = (Directory.GetFiles(Data), File.ReadAllBytes(Database));
 
         var refusal = await Assert.ThrowsAsync<LocalServerException>(() => LocalServer.StartAsync(Options));
 
         Assert.Contains(Database, refusal.Message);
         Assert.Contains("damaged", refusal.Message);
-        Assert.Equal(before, File.ReadAllBytes(Database));
+        Assert.Equal(files, Directory.GetFiles(Data));
+        Assert.Equal(bytes, File.ReadAllBytes(Database));
     }
 
     [Fact]

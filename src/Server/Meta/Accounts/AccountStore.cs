@@ -117,11 +117,14 @@ internal sealed class AccountStore : IDisposable
         if (!File.Exists(path))
             return;
 
-        // Only read, so that nothing is written into a damaged file: closing a writer folds its log into the file.
+        // Only read, so that nothing is written into a damaged file: closing a writer folds its log into the file. A
+        // reader still makes a log and an index beside a file that has none, so a file that was closed cleanly, and
+        // holds all that it has, is read as it lies; one that a killed server left with its log is read with that log.
+        var isClosed = !File.Exists($"{path}-wal") && !File.Exists($"{path}-journal");
         using var look = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
-                DataSource = path,
+                DataSource = isClosed ? $"{AddressOf(path)}?immutable=1" : path,
                 Mode = SqliteOpenMode.ReadOnly,
                 Pooling = false,
             }.ToString()
@@ -139,6 +142,16 @@ internal sealed class AccountStore : IDisposable
                 $"the file is damaged ({string.Join("; ", lines.Where(line => !line.StartsWith("***", StringComparison.Ordinal)))})"
             );
     }
+
+    // The database takes a file address byte for byte, except that these three end or escape its path.
+    private static string AddressOf(string path) =>
+        "file:///"
+        + Path.GetFullPath(path)
+            .Replace(Path.DirectorySeparatorChar, '/')
+            .TrimStart('/')
+            .Replace("%", "%25")
+            .Replace("?", "%3F")
+            .Replace("#", "%23");
 
     private static Guid? Id(object? column) => column is string text ? Guid.Parse(text) : null;
 
