@@ -155,7 +155,11 @@ public sealed class SettlementTests
         for (var seed = 0; seed < 30; seed++)
         {
             account.Grant([new PvpRatingContent(60)]);
-            var seats = new Lineup(Catalog.Config, new Random(seed)).Seat([Lineup.Enlist(account)], bots: 9);
+            var seats = new Lineup(Catalog.Config, new Random(seed)).Seat(
+                [Lineup.Enlist(account)],
+                bots: 9,
+                evenFor: MatchModeName.TeamDeathmatch
+            );
 
             Assert.Equal([5, 5], seats.CountBy(seat => seat.Team).Select(team => team.Value));
             Assert.All(

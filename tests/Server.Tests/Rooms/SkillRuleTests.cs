@@ -388,7 +388,12 @@ public sealed class SkillRuleTests
 
         for (var round = 0; round < 4; round++)
         {
-            foreach (var pair in new Lineup(config, random).Seat([champion], bots: 8).Skip(1).Chunk(2))
+            foreach (
+                var pair in new Lineup(config, random)
+                    .Seat([champion], bots: 8, evenFor: MatchModeName.Domination)
+                    .Skip(1)
+                    .Chunk(2)
+            )
                 Storm(
                     new Skirmish(pair[0].Player.Characters[0], pair[1].Player.Characters[0], mode),
                     random,

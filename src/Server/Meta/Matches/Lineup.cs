@@ -49,8 +49,23 @@ internal sealed class Lineup(GameConfig config, Random random)
         );
     }
 
-    /// <summary>The seats go to the two teams in turn, starting with either. No team has two bots of one character.</summary>
-    public List<Seat> Seat(IReadOnlyList<PlayerInfo> players, int bots)
+    /// <summary>
+    /// How much of a bot a player of this rating is expected to add to a team: nothing at first, rising with the rating
+    /// to all of one when the second league opens. A ladder of one league treats everyone as seasoned.
+    /// </summary>
+    public double ExpectedShare(int rating)
+    {
+        var seasoned = config.PvpLeaguesConfig.CheckPoints.Find(point => point.LeagueLevel > 1)?.RatingRequired;
+        return seasoned is > 0 ? Math.Clamp((double)rating / seasoned.Value, 0, 1) : 1;
+    }
+
+    /// <summary>
+    /// The seats go to the two teams in turn, starting with either. No team has two bots of one character.
+    /// When the teams are to be evened out and one is expected to be weaker, for its players are new, its bots shoot
+    /// better and the other's worse, so that a newcomer who adds little to the team still meets an even match.
+    /// </summary>
+    /// <param name="evenFor">The mode of the match whose teams are evened out, or none to seat the bots as they come.</param>
+    public List<Seat> Seat(IReadOnlyList<PlayerInfo> players, int bots, MatchModeName? evenFor)
     {
         TeamNo[] teams = Shuffled([TeamNo.First, TeamNo.Second]);
         CharacterName[][] casts =
@@ -59,19 +74,35 @@ internal sealed class Lineup(GameConfig config, Random random)
         ];
         var names = Shuffled(BotNames);
 
+        var strengths = new double[2];
+        for (var index = 0; index < players.Count + bots; index++)
+            strengths[index % 2] += index < players.Count ? ExpectedShare(players[index].PvpRating) : 1;
+
         List<Seat> seats = [.. players.Select((player, index) => new Seat(player, teams[index % 2]))];
         for (var index = players.Count; index < players.Count + bots; index++)
+        {
+            var (own, other) = (strengths[index % 2], strengths[1 - index % 2]);
+            var aim = evenFor is { } mode && own > 0 ? Math.Pow(other / own, StrengthExponent(mode) / 2) : 1;
             seats.Add(
                 new(
-                    Bot(names[index], casts[index % 2][index / 2], players[index % players.Count]),
+                    Bot(names[index], casts[index % 2][index / 2], players[index % players.Count], (float)aim),
                     teams[index % 2],
                     IsBot: true
                 )
             );
+        }
         return seats;
     }
 
-    private PlayerInfo Bot(string name, CharacterName character, PlayerInfo peer)
+    /// <summary>
+    /// How steeply a match follows the teams' strengths, which the bots' hit chances make up for. In a deathmatch the
+    /// kills follow the number of fighters. Where zones are held, a team one short is outfought, holds less ground with
+    /// fewer bodies, and falls further behind every second it holds less.
+    /// </summary>
+    private static double StrengthExponent(MatchModeName mode) => mode == MatchModeName.TeamDeathmatch ? 1 : 4;
+
+    /// <param name="aim">What the bot's hit chance is multiplied by to even out the teams.</param>
+    private PlayerInfo Bot(string name, CharacterName character, PlayerInfo peer, float aim)
     {
         var league = new PvpRatingConfigurationBase(config.PvpLeaguesConfig)
             .GetCheckPointConfigByRating(peer.PvpRating)
@@ -93,7 +124,7 @@ internal sealed class Lineup(GameConfig config, Random random)
         );
         var info = new BotCharacterInfo(config.Character(loadout))
         {
-            HitChance = 0.35f + 0.05f * league + 0.1f * random.NextSingle(),
+            HitChance = Math.Min(1, aim * (0.35f + 0.05f * league + 0.1f * random.NextSingle())),
         };
 
         var id = new byte[16];

@@ -75,7 +75,7 @@ internal sealed class Matchmaker(
             Withdraw(ticket.Player.Id);
             if (IsFull())
                 return false;
-            Open([ticket], request.MatchMode, request.MapName, request.BotsCount);
+            Open([ticket], request.MatchMode, request.MapName, request.BotsCount, evenOut: false);
             return true;
         }
     }
@@ -135,13 +135,24 @@ internal sealed class Matchmaker(
                 return;
             var mode = options.Mode ?? gathering.Mode ?? Any(Enum.GetValues<MatchModeName>());
             lastMap = options.Map ?? Any([.. ArenaLayouts.Maps.Where(map => map != lastMap)]);
-            Open(gathering.Tickets, mode, lastMap.Value, MatchModes.PlayersPerMatch - gathering.Tickets.Count);
+            Open(
+                gathering.Tickets,
+                mode,
+                lastMap.Value,
+                MatchModes.PlayersPerMatch - gathering.Tickets.Count,
+                evenOut: true
+            );
         }
     }
 
-    private void Open(List<Ticket> tickets, MatchModeName mode, MapName map, int bots)
+    /// <param name="evenOut">Whether the bots make up for how much the players are expected to add.</param>
+    private void Open(List<Ticket> tickets, MatchModeName mode, MapName map, int bots, bool evenOut)
     {
-        var seats = new Lineup(config, random).Seat([.. tickets.Select(ticket => ticket.Player)], bots);
+        var seats = new Lineup(config, random).Seat(
+            [.. tickets.Select(ticket => ticket.Player)],
+            bots,
+            evenOut ? mode : null
+        );
         var room = new RoomSetup(
             Guid.NewGuid(),
             MatchModes.Create(mode, map, config.Effects(), options.MatchLength),
