@@ -77,6 +77,38 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("click raw raw ", log);
     }
 
+    // A pooled card goes back to its pool when its screen closes and serves the next screen, maybe under the same pointer.
+    [Theory]
+    [InlineData("mouse", "hidden")]
+    [InlineData("mouse", "switched off")]
+    [InlineData("finger", "hidden")]
+    [InlineData("finger", "switched off")]
+    public void A_control_that_goes_away_while_pressed_is_not_clicked_when_it_comes_back(string pointer, string way)
+    {
+        var button = screen.Show(new Button().Size(100).At(Anchor.BottomLeft));
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        (InputEvent Down, InputEvent Up) press =
+            pointer == "mouse"
+                ? (InputEvent.MouseDown(MouseButton.Left, new(50)), InputEvent.MouseUp(MouseButton.Left, new(50)))
+                : (
+                    InputEvent.Touch(InputEventKind.TouchDown, 0, new(50)),
+                    InputEvent.Touch(InputEventKind.TouchUp, 0, new(50))
+                );
+        Action<bool> show = way == "hidden" ? button.SetActive : shown => button.Enabled = shown;
+
+        screen.Send(press.Down);
+        show(false);
+        screen.World.Frame();
+        show(true);
+        screen.World.Frame();
+        screen.Send(press.Up);
+        Assert.Equal(0, clicks);
+
+        screen.Click(button);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void Two_fingers_hold_two_controls()
     {

@@ -20,6 +20,12 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
                 if (presses[i].Pointer.Id < 0)
                     Release(presses[i], mayClick: false);
 
+        // A control that was hidden or switched off while pressed is not clicked by the release, even when it is
+        // shown again under the pointer by then, as a pooled one is on the next screen.
+        foreach (var press in presses)
+            if (press.Clicked is { IsActiveAndEnabled: false })
+                press.Clicked = null;
+
         foreach (ref readonly var happened in input.Events)
             Route(happened);
 
