@@ -14,8 +14,9 @@ internal sealed record GamePlan(float[] Lane, float[] Zones, float Perch)
         Dominate = new([0.1f, 0.1f, 0.1f, 0.2f, 0.3f, 0.3f, 0.1f, 0.1f], [100, 100, 100], 50),
         // Attackers take the zones one after the other: a lone one never outlasts the defenders' respawns.
         Attack   = new([0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f], [2000, 200],     20),
-        // Defenders make their stand at the second. Holding the first, beside their own base, they would never yield a zone.
-        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [35, 200],       60);
+        // Defenders meet the attack where it comes first, and fall back to the second once the first is lost. Left to the
+        // second alone, they gave up the first within a minute of every match, and with it any chance of winning.
+        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [400, 200],      60);
 
     public bool LosesZonesForGood => this == Defend;
 

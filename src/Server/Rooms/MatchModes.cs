@@ -71,7 +71,8 @@ public static class MatchModes
                 ZoneCheckInterval,
                 winScore: zones.Length,
                 defenseTeam: TeamNo.Second,
-                savePoints: 2,
+                // One save point, half way: a zone that the defenders win back is not left two thirds taken.
+                savePoints: 1,
                 AssaultPhases(duration),
                 armor,
                 teams,
@@ -83,13 +84,15 @@ public static class MatchModes
         };
     }
 
-    // Even with the time won for two zones, a tenth of the match is left for overtime.
+    // A short fuse and a long reward: attackers who cannot take a zone within the first fifth of the match lose it, and
+    // each zone taken buys time enough to take the next. With three fifths for the attack, the first zone always fell
+    // and the defenders never won. Even with the time won for two zones, a tenth of the match is left for overtime.
     private static AssaultTimersInfo AssaultPhases(int duration) =>
         new(
             gameDuration: duration,
             preparationDuration: duration / 30,
-            attackDuration: duration * 3 / 5,
-            additionalTimeAfterZoneCapture: duration * 2 / 15,
+            attackDuration: duration / 5,
+            additionalTimeAfterZoneCapture: duration * 3 / 10,
             overtimeDuration: 5 * Second,
             decreaseOvertimeDurationInterval: 5 * Second,
             startOvertimeInLast: 3 * Second

@@ -90,23 +90,23 @@ public sealed class ModeRuleTests
         game.Wait(199);
         Assert.Equal(0, zones[0].Progress);
 
-        game.Wait(200);
+        game.Wait(260);
         Enter(game, game.Hero, 1);
         game.Wait(480);
-        Assert.Equal((8, true), (zones[0].Progress, zones[1].Captured));
+        Assert.Equal((12, true), (zones[0].Progress, zones[1].Captured));
         Assert.Equal(
-            (1, 1, 3600 - 680 + 800),
+            (1, 1, 1200 - 740 + 1800),
             (game.Match.World.Team1.Score, game.Match.World.Team2.Score, game.Match.Timers.MainTime)
         );
 
         Enter(game, game.Hero, 0);
-        game.Wait(320);
-        Assert.Equal((1200, TeamNo.First), (game.Match.DecidedAt, game.Match.Leader));
+        game.Wait(240);
+        Assert.Equal((1180, TeamNo.First), (game.Match.DecidedAt, game.Match.Leader));
     }
 
     [Theory]
-    [InlineData(false, 3800)]
-    [InlineData(true, 4300)]
+    [InlineData(false, 1400)]
+    [InlineData(true, 1900)]
     public void Overtime_is_played_only_for_attackers_at_a_zone_and_runs_out_all_the_same(bool isContested, int endsAt)
     {
         var game = new Skirmish(mode: Mode(MatchModeName.Assault));
