@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Tarnvale.Common.Metagame.Data;
+using Tarnvale.Common.Utils;
 using Tarnvale.GameData;
 using Tarnvale.Server.Meta.Accounts;
 using Tarnvale.Server.Meta.Matches;
@@ -25,7 +26,7 @@ public sealed class LocalServer : IAsyncDisposable
     private LocalServer(LocalServerOptions options)
     {
         var catalog = GameCatalog.Build();
-        var seeds = options.Seed is { } seed ? new Random(seed) : new Random();
+        var seeds = options.Seed is { } seed ? Seeds.Random(seed) : new Random();
         accounts = OpenAccounts(options, catalog, new(seeds.Next()));
         try
         {

@@ -52,5 +52,26 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void Nearby_seeds_draw_unlike_first_shuffles_and_a_seed_repeats_its_own()
+    {
+        // Seeds 1 to 32 are what a run of playtests uses; a team shuffled from each must land both ways often.
+        var firsts = Enumerable.Range(1, 32).Select(seed => FirstOfShuffle(Seeds.Random(seed))).ToList();
+        Assert.InRange(firsts.Count(first => first == 1), 8, 24);
+        Assert.Equal(firsts, Enumerable.Range(1, 32).Select(seed => FirstOfShuffle(Seeds.Random(seed))));
+        Assert.Equal(Seeds.Random(5).Next(), Seeds.Random(5).Next());
+
+        static int FirstOfShuffle(Random random)
+        {
+            // The local server gives each of its three parts a source of its own; the third seats the players.
+            for (var part = 0; part < 2; part++)
+                random.Next();
+            var derived = new Random(random.Next());
+            int[] pair = [1, 2];
+            derived.Shuffle(pair);
+            return pair[0];
+        }
+    }
+
+    [Fact]
     public void Clamping_NaN_gives_the_minimum() => Assert.Equal(1, MathUtils.Clamp(float.NaN, 1, 3));
 }

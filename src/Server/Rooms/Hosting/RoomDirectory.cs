@@ -17,7 +17,7 @@ public sealed class RoomDirectory(GameServerOptions options, TimeProvider time, 
     private readonly List<GameRoom> rooms = [];
     private readonly Dictionary<IClientConnection, long> strangersSince = [];
     private readonly Dictionary<IClientConnection, GameRoom> admitted = [];
-    private readonly Random seeds = options.Seed is { } seed ? new Random(seed) : new Random();
+    private readonly Random seeds = options.Seed is { } seed ? Seeds.Random(seed) : new Random();
 
     public void Open(RoomSetup setup)
     {
