@@ -14,6 +14,12 @@ internal sealed class Lineup(GameConfig config, Random random)
 {
     private const int BotSupplies = 8;
 
+    /// <summary>
+    /// The most a bot's aim is raised or lowered by to even out the teams. Past it, a team of newcomers would meet bots
+    /// that never hit, and a bot beside several of them one that never misses.
+    /// </summary>
+    private const double MostAim = 2;
+
     // csharpier-ignore
     private static readonly string[] BotNames =
     [
@@ -50,13 +56,19 @@ internal sealed class Lineup(GameConfig config, Random random)
     }
 
     /// <summary>
-    /// How much of a bot a player of this rating is expected to add to a team: nothing at first, rising with the rating
-    /// to all of one when the second league opens. A ladder of one league treats everyone as seasoned.
+    /// How much of a bot a player of this rating is expected to add to a team: nothing with the rating a new account
+    /// starts with, rising with the rating to all of one when the second league opens, or at the ladder's top when it
+    /// has one league. A ladder that rises no higher than the start treats everyone as seasoned.
     /// </summary>
     public double ExpectedShare(int rating)
     {
-        var seasoned = config.PvpLeaguesConfig.CheckPoints.Find(point => point.LeagueLevel > 1)?.RatingRequired;
-        return seasoned is > 0 ? Math.Clamp((double)rating / seasoned.Value, 0, 1) : 1;
+        var ladder = config.PvpLeaguesConfig;
+        var start = (double)ladder.Rating.InitialValue;
+        var first = ladder.CheckPoints.FirstOrDefault()?.LeagueLevel;
+        var seasoned =
+            ladder.CheckPoints.Find(point => point.LeagueLevel > first)?.RatingRequired
+            ?? ladder.CheckPoints.LastOrDefault()?.RatingRequired;
+        return seasoned > start ? Math.Clamp((rating - start) / (seasoned.Value - start), 0, 1) : 1;
     }
 
     /// <summary>
@@ -82,7 +94,10 @@ internal sealed class Lineup(GameConfig config, Random random)
         for (var index = players.Count; index < players.Count + bots; index++)
         {
             var (own, other) = (strengths[index % 2], strengths[1 - index % 2]);
-            var aim = evenFor is { } mode && own > 0 ? Math.Pow(other / own, StrengthExponent(mode) / 2) : 1;
+            var aim =
+                evenFor is { } mode && own > 0
+                    ? Math.Clamp(Math.Pow(other / own, StrengthExponent(mode) / 2), 1 / MostAim, MostAim)
+                    : 1;
             seats.Add(
                 new(
                     Bot(names[index], casts[index % 2][index / 2], players[index % players.Count], (float)aim),
