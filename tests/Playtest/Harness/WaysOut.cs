@@ -11,15 +11,12 @@ public static class WaysOut
 {
     private const float PatienceSeconds = 90;
 
-    private static readonly string[] Exits =
-    [
-        "OK",
-        "close",
-        "Common/Continue",
-        "Common/Ok",
-        "Battle/PostBattleStats_ToLobby",
-        "back",
-    ];
+    private const string LeaveResults = "Battle/PostBattleStats_ToLobby";
+
+    private static readonly string[] Exits = ["OK", "close", "Common/Continue", "Common/Ok", LeaveResults, "back"];
+
+    // Leaving the results is no way out of a pop-up: clicked between two pop-ups, it skipped the results.
+    private static readonly string[] PopUpExits = [.. Exits.Except([LeaveResults])];
 
     private static readonly string[] MatchExits = ["Common/Yes", "Battle/Pause_Leave"];
 
@@ -34,7 +31,7 @@ public static class WaysOut
         }
 
         /// <summary>Closes pop-ups until none has come for a second, since one may bring the next.</summary>
-        public void DismissPopUps() => rig.Leave(() => rig.Screens.CurrentPopUp is null, Exits);
+        public void DismissPopUps() => rig.Leave(() => rig.Screens.CurrentPopUp is null, PopUpExits);
 
         /// <summary>From anywhere, a running match included.</summary>
         public void ReturnToLobby() =>
