@@ -2,11 +2,13 @@ namespace Tarnvale.Playtest.Tests;
 
 public sealed class MatchPlaytests
 {
-    // A run also fails on a logged error, and on a reward that client and server do not agree on.
+    // A run also fails on a logged error, and on a reward that client and server do not agree on. An assault gives the
+    // attack a fifth of the match for its first zone and ends when that zone holds: at 270 s the attack still has 54 s,
+    // long enough for the fights and skills counted below whichever side wins.
     [Theory]
     [InlineData("TeamDeathmatch", "--seconds 60 --window 640x360 --accelerated")]
     [InlineData("Domination", "--seconds 60")]
-    [InlineData("Assault", "--seconds 90 --latency 150 --jitter 30 --loss 10")]
+    [InlineData("Assault", "--seconds 270 --latency 150 --jitter 30 --loss 10")]
     public async Task A_short_match_is_played_from_the_lobby_to_its_reward(string mode, string options)
     {
         var figures = await PlaytestRun.Passing($"match --mode {mode} {options}");

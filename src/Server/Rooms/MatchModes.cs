@@ -86,7 +86,7 @@ public static class MatchModes
 
     // A short fuse and a long reward: attackers who cannot take a zone within the first fifth of the match lose it, and
     // each zone taken buys time enough to take the next. With three fifths for the attack, the first zone always fell
-    // and the defenders never won. Even with the time won for two zones, a tenth of the match is left for overtime.
+    // and the defenders never won. Even with the time won for two zones, a sixth of the match is left for overtime.
     private static AssaultTimersInfo AssaultPhases(int duration) =>
         new(
             gameDuration: duration,

@@ -104,12 +104,19 @@ public sealed class ModeRuleTests
         Assert.Equal((1180, TeamNo.First), (game.Match.DecidedAt, game.Match.Leader));
     }
 
+    // The shortest match, of a second, still has an attack to count down and is cut short at its end.
     [Theory]
-    [InlineData(false, 1400)]
-    [InlineData(true, 1900)]
-    public void Overtime_is_played_only_for_attackers_at_a_zone_and_runs_out_all_the_same(bool isContested, int endsAt)
+    [InlineData(false, 300, 1400)]
+    [InlineData(true, 300, 1900)]
+    [InlineData(false, 1, 4)]
+    [InlineData(true, 1, 20)]
+    public void Overtime_is_played_only_for_attackers_at_a_zone_and_runs_out_all_the_same(
+        bool isContested,
+        int seconds,
+        int endsAt
+    )
     {
-        var game = new Skirmish(mode: Mode(MatchModeName.Assault));
+        var game = new Skirmish(mode: Mode(MatchModeName.Assault, seconds));
         Enter(game, game.Enemy, 0);
         if (isContested)
             Enter(game, game.Hero, 0);
