@@ -22,7 +22,23 @@ public sealed class MatchPlaytests
         if (mode == "Domination")
             AssertFigure("zonesCaptured", zones => zones > 0);
 
-        void AssertFigure(string name, Func<int, bool> holds) =>
-            Assert.True(holds((int)figures[name]!), $"{name} is off in {figures.ToJsonString()}");
+        // The result is the player's side's, as the two scores that the match ended with tell it; only an assault has
+        // an attacking side.
+        var expected = ((int?)figures["allyScore"] - (int?)figures["enemyScore"]) switch
+        {
+            > 0 => "Victory",
+            < 0 => "Defeat",
+            0 => "Draw",
+            null => null,
+        };
+        Assert.True(expected is not null && expected == (string?)figures["result"], Off("result"));
+        Assert.True(
+            (bool?)figures["attacking"] is { } attacking && (mode == "Assault" || !attacking),
+            Off("attacking")
+        );
+
+        void AssertFigure(string name, Func<int, bool> holds) => Assert.True(holds((int)figures[name]!), Off(name));
+
+        string Off(string name) => $"{name} is off in {figures.ToJsonString()}";
     }
 }
