@@ -33,7 +33,14 @@ public sealed class DeathScreenClickTests
             ("the free mouse on the fire button", CharacterName.Scout, Down, Lift),
             ("a finger on the fire button", CharacterName.Heavy, at => Finger(InputEventKind.TouchDown, at), Raise),
             ("a press between the death and the death screen", CharacterName.Support, _ => { }, Lift),
+            (
+                "a press on the card's spot in the frame that brings the death screen",
+                CharacterName.Heavy,
+                _ => { },
+                Lift
+            ),
         ];
+        Vector2? cardSpot = null;
         foreach (var (way, playing, press, release) in ways)
         {
             var me = rig.Spawn(playing);
@@ -48,9 +55,17 @@ public sealed class DeathScreenClickTests
                 rig.Until(() => rig.TopScreen is null);
                 Down(new Vector2(1500, 250));
             }
+            if (way == ways[4].Way)
+            {
+                // The screen comes in after the frame's input is handled, so the last of these presses lands on
+                // what was shown before it: nothing.
+                while (rig.TopScreen is not RespawnScreen)
+                    Down(cardSpot!.Value);
+            }
             rig.WaitFor<RespawnScreen>();
             rig.Run(0.5f);
             var card = InterfaceSystem.Current.Locate(lockedCard)!.Value;
+            Assert.Equal(cardSpot ??= card, card);
             Input.Post(InputEvent.MouseMove(card));
             Input.Post(InputEvent.Touch(InputEventKind.TouchMove, 0, card));
             rig.Frame();
