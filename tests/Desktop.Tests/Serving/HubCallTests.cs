@@ -317,7 +317,11 @@ public sealed class HubCallTests : ServerTest
 
             var beforeQuest = Stored();
             await caller.Send("CollectDailyQuestCompleteReward", stray);
-            await Expect($"CollectDailyQuestCompleteReward({text})", ["ReceiveError 500", "ReceiveGameState"], beforeQuest);
+            await Expect(
+                $"CollectDailyQuestCompleteReward({text})",
+                ["ReceiveError 500", "ReceiveGameState"],
+                beforeQuest
+            );
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
 

@@ -26,7 +26,13 @@ internal sealed class Matchmaker : IDisposable
     private readonly Dictionary<RoomId, List<Ticket>> playing = [];
     private MapName? lastMap;
 
-    public Matchmaker(GameServer game, AccountStore accounts, GameConfig config, LocalServerOptions options, Random random)
+    public Matchmaker(
+        GameServer game,
+        AccountStore accounts,
+        GameConfig config,
+        LocalServerOptions options,
+        Random random
+    )
     {
         (this.game, this.accounts, this.config, this.options, this.random) = (game, accounts, config, options, random);
         log = options.Logging.CreateLogger<Matchmaker>();
@@ -121,7 +127,11 @@ internal sealed class Matchmaker : IDisposable
         lock (gate)
         {
             if (playing.Remove(roomId, out var tickets))
-                log.LogWarning("Room {Room} never opened; its {Count} players' seats are free again.", roomId, tickets.Count);
+                log.LogWarning(
+                    "Room {Room} never opened; its {Count} players' seats are free again.",
+                    roomId,
+                    tickets.Count
+                );
         }
     }
 
