@@ -78,7 +78,9 @@ internal sealed class GameHub(
     public Task<ResponseOption> MakeMatch(MatchRequest request) =>
         Enlist(
             CanNotMakeMatch,
-            request is not null && Enum.IsDefined(request.MatchMode ?? default),
+            request is not null
+                && Enum.IsDefined(request.MatchMode ?? default)
+                && !ExactTextConverter.IsStray(request.ServerRegion, out _),
             ticket => matchmaker.Enqueue(ticket, request!.MatchMode)
         );
 

@@ -52,6 +52,7 @@ internal sealed class MetaHost : IAsyncDisposable
             {
                 json.PayloadSerializerSettings = new DefaultSerializerSettings();
                 json.PayloadSerializerSettings.Converters.Add(new ExactEnumConverter());
+                json.PayloadSerializerSettings.Converters.Add(new ExactTextConverter());
             });
 
         app = builder.Build();
