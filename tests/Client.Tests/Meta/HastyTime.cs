@@ -15,7 +15,8 @@ internal sealed class HastyTime : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + Ahead;
 
-    public override long GetTimestamp() => base.GetTimestamp() + Ahead.Ticks * TimestampFrequency / TimeSpan.TicksPerSecond;
+    public override long GetTimestamp() =>
+        base.GetTimestamp() + Ahead.Ticks * TimestampFrequency / TimeSpan.TicksPerSecond;
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {

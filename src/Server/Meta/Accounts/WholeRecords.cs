@@ -13,7 +13,7 @@ namespace Tarnvale.Server.Meta.Accounts;
 /// </summary>
 internal sealed class WholeRecords : CanWritePropertiesResolver
 {
-    public static readonly new WholeRecords Instance = new();
+    public static new readonly WholeRecords Instance = new();
 
     private WholeRecords() { }
 
