@@ -57,10 +57,10 @@ internal sealed class MetaHost : IAsyncDisposable
 
         app = builder.Build();
         app.Use(Guard);
-        app.Use(new BearerGate(accounts).Check);
+        app.Use(new BearerGate(accounts, app.Services.GetRequiredService<ILogger<BearerGate>>()).Check);
         new WebApi(accounts, config, app.Services.GetRequiredService<ILogger<WebApi>>()).Map(app);
         app.MapHub<GameHub>(nameof(IGameHub), hub => hub.Transports = HttpTransportType.WebSockets)
-            .WithMetadata(BearerGate.Required);
+            .WithMetadata(BearerGate.Required, BearerGate.WholeRecord);
     }
 
     public async Task<Uri> StartAsync()
