@@ -78,9 +78,9 @@ public sealed class ButtonTests : IDisposable
         Color[] Tints(SelectionState? state = null) =>
             [
                 state is { } shown ? button.Colors.TintFor(shown) : button.Face.Tint,
-                .. button.GraphicToColorBlockMappings.Where(mapping => mapping.Graphic!.IsActiveInHierarchy).Select(mapping =>
-                    state is { } shown ? mapping.ColorBlock.TintFor(shown) : mapping.Graphic!.Tint
-                ),
+                .. button
+                    .GraphicToColorBlockMappings.Where(mapping => mapping.Graphic!.IsActiveInHierarchy)
+                    .Select(mapping => state is { } shown ? mapping.ColorBlock.TintFor(shown) : mapping.Graphic!.Tint),
             ];
     }
 

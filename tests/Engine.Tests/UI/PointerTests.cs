@@ -148,7 +148,6 @@ public sealed class PointerTests : IDisposable
         screen.Send(down);
         screen.Send(up);
         Assert.Equal(1, clicks);
-
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class DeathScreenClickTests
         // Runs frames up to the one that brings the death screen in; what it draws is what is read below.
         rig.Until(() => rig.TopScreen is RespawnScreen);
         var game = rig.Room.Game;
-        var wait = game.RespawnCooldowns.GetCooldownEndTick(game.LocalPlayerId, CharacterName.Heavy)
+        var wait =
+            game.RespawnCooldowns.GetCooldownEndTick(game.LocalPlayerId, CharacterName.Heavy)
             - game.ClientTicker.Current;
         var card = Assert.Single(rig.Visible<CharacterSelectionItemView>(), card => card.IsSelected);
         var fight = rig.Visible<SlantButton>().Single(button => button.Name == "Battle/Prebattle_Fight");
