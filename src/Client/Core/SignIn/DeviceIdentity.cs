@@ -15,12 +15,18 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     private const string PrefsDeviceIdentityKey = PlayerPrefsExtensions.PREFS_DEVICE_IDENTITY_KEY;
     private const string DefaultCountryCode = "US";
     private const string CopyFileName = "device-identity";
+    private const string SignedInKey = "DeviceSignedIn";
 
     private static readonly Lock Gate = new();
 
     private string? deviceId;
 
     public string GetDeviceId() => (deviceId ??= LoadOrCreate()) + appConfiguration.DeviceIdPostfix;
+
+    /// <summary>Whether a sign-in has worked from this data folder, with whichever key.</summary>
+    public bool HasSignedIn => Preferences.Current.GetInt(SignedInKey) == 1;
+
+    public void NoteSignedIn() => Preferences.Current.SetInt(SignedInKey, 1);
 
     public ApplicationStoreName GetApplicationStoreName() =>
         OperatingSystem.IsIOS() ? ApplicationStoreName.Apple : ApplicationStoreName.Google;
