@@ -71,12 +71,6 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
                         aside
                     );
             }
-            else if (stored != "" || preferences.HoldsInt(PrefsDeviceIdentityKey))
-                AuthLog.LogWarning(
-                    "The preferences held another value in place of the account key; the key was restored from {copy}, and the file was kept as {aside}.",
-                    copyPath,
-                    preferences.KeepCopyAside()
-                );
             else if (copy.Key is null && copy.Damaged)
                 AuthLog.LogWarning(
                     "No account key could be read, neither from the preferences nor from {copy}, whose damaged text was kept as {aside}: a new key was made, and a new account will be registered with it.",
@@ -88,20 +82,30 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
                     "No account key is stored, neither in the preferences nor in {copy}: a new key was made, and a new account will be registered with it.",
                     copyPath
                 );
-            else if (copy is { Damaged: true, Vouched: true })
-                AuthLog.LogWarning(
-                    "The preferences held no account key, and its copy in {copy} is damaged, but its hash gave the key back whole; the damaged copy was kept as {aside}.",
-                    copyPath,
-                    kept
-                );
-            else if (copy.Damaged)
-                AuthLog.LogWarning(
-                    "The preferences held no account key, and its copy in {copy} is damaged; the key that still reads from it is used, though its hash does not vouch for it, and the damaged copy was kept as {aside}.",
-                    copyPath,
-                    kept
-                );
             else
-                AuthLog.LogWarning("The preferences held no account key; it was restored from {copy}.", copyPath);
+            {
+                if (copy is { Damaged: true, Vouched: true })
+                    AuthLog.LogWarning(
+                        "The copy of the account key in {copy} is damaged, but its hash gave the key back whole, and the key is taken from it; the damaged copy was kept as {aside}.",
+                        copyPath,
+                        kept
+                    );
+                else if (copy.Damaged)
+                    AuthLog.LogWarning(
+                        "No sound account key is left: the preferences hold none, and its copy in {copy} is damaged. The key that still reads from the copy is used, though its hash does not vouch for it; the damaged copy was kept as {aside}.",
+                        copyPath,
+                        kept
+                    );
+
+                if (stored != "" || preferences.HoldsInt(PrefsDeviceIdentityKey))
+                    AuthLog.LogWarning(
+                        "The preferences held another value in place of the account key; the key was restored from {copy}, and the file was kept as {aside}.",
+                        copyPath,
+                        preferences.KeepCopyAside()
+                    );
+                else if (!copy.Damaged)
+                    AuthLog.LogWarning("The preferences held no account key; it was restored from {copy}.", copyPath);
+            }
 
             // The copy first: whatever stops the game between the two writes leaves the key in one of them.
             if (!(keepAside && aside is null) && !(copy is { Vouched: true, Damaged: false } && copy.Key == key))
