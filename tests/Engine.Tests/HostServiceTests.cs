@@ -72,6 +72,47 @@ public sealed class HostServiceTests
         Assert.Equal(1, reopened.GetInt("new"));
     }
 
+    // A folder in the file's place fails every write the same way; the values stay in memory and each change tries
+    // again, so only a new cause, such as one after writes worked again, is worth telling.
+    [Fact]
+    public void A_preferences_file_that_cannot_be_written_is_told_once_for_each_cause_and_leaves_no_temporary_file()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("preferences.json");
+        var console = new List<string>();
+        void Note(ConsoleEntry entry) => console.Add(entry.Text);
+        EngineConsole.Written += Note;
+        try
+        {
+            var preferences = new Preferences(path);
+            Directory.CreateDirectory(path);
+            preferences.SetInt("a", 1);
+            preferences.SetInt("a", 2);
+
+            var told = new List<(string Path, string Reason)>();
+            preferences.TellWriteFailures((failed, reason) => told.Add((failed, reason)));
+            for (var i = 0; i < 5; i++)
+                preferences.SetInt("b", i);
+            preferences.Save();
+
+            Directory.Delete(path);
+            preferences.SetInt("c", 3);
+            Assert.Equal(3, new Preferences(path).GetInt("c"));
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            preferences.SetInt("c", 4);
+
+            Assert.Single(console, text => text.StartsWith($"The preferences could not be written to {path}: "));
+            Assert.Equal(2, told.Count);
+            Assert.All(told, entry => Assert.Equal((path, told[0].Reason), entry));
+            Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+        }
+        finally
+        {
+            EngineConsole.Written -= Note;
+        }
+    }
+
     [Fact]
     public void Sounds_come_from_their_side_never_clip_and_fall_silent_when_stopped()
     {

@@ -17,11 +17,21 @@ public static class AtomicFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, options))
+        var stream = new FileStream(temporary, options);
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: durable);
+            using (stream)
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: durable);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch
+        {
+            // What was written beside the file is of no use to anyone; the failure itself goes on to the caller.
+            File.Delete(temporary);
+            throw;
+        }
     }
 }

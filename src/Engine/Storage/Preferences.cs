@@ -12,6 +12,10 @@ public sealed class Preferences
     private readonly Lock gate = new();
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
 
+    private Action<string, string> tellWriteFailure = (path, reason) =>
+        EngineConsole.Error($"The preferences could not be written to {path}: {reason}");
+    private string? writeFailure;
+
     public Preferences(string path)
     {
         this.path = path;
@@ -69,6 +73,20 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>
+    /// Where a write that fails is told, given the file and the reason, in place of the console; a failure that is
+    /// going on is told there at once. Each cause is told once, until a write works or fails for another reason.
+    /// </summary>
+    public void TellWriteFailures(Action<string, string> tell)
+    {
+        lock (gate)
+        {
+            tellWriteFailure = tell;
+            if (writeFailure is not null)
+                tell(path, writeFailure);
+        }
+    }
+
     /// <summary>Waits until the values are on the disk itself.</summary>
     public void Save()
     {
@@ -98,11 +116,15 @@ public sealed class Preferences
         try
         {
             AtomicFile.WriteAllText(path, JsonSerializer.Serialize(values, Indented), durable);
+            writeFailure = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // The values stay in memory, and the next change tries again.
-            EngineConsole.Error($"The preferences could not be written to {path}: {exception.Message}");
+            if (exception.Message == writeFailure)
+                return;
+            writeFailure = exception.Message;
+            tellWriteFailure(path, exception.Message);
         }
     }
 

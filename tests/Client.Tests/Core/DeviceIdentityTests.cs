@@ -1,6 +1,7 @@
 using System.Text;
 using Tarnvale.Client.Core.Configuration;
 using Tarnvale.Client.Core.SignIn;
+using Tarnvale.Client.Tests.Realtime;
 using Tarnvale.Engine.Storage;
 using Tarnvale.TestSupport;
 
@@ -94,6 +95,72 @@ public sealed class DeviceIdentityTests : IDisposable
         Assert.Equal(Key + "-b", StartAndSignIn());
     }
 
+    // Here the preferences hold no key either, so whatever still reads from the copy is all that is left of the
+    // account. A key that differs in one character from the one its hash vouches for is that key, damaged.
+    [Theory]
+    [InlineData("one character of the hash changed", "emptied", true)]
+    [InlineData("one character of the hash changed", "missing", true)]
+    [InlineData("one character of the hash changed", "without the key", true)]
+    [InlineData("the hash cut short", "emptied", true)]
+    [InlineData("the hash cut short", "missing", true)]
+    [InlineData("the hash cut short", "without the key", true)]
+    [InlineData("one character of the key changed", "emptied", true)]
+    [InlineData("one character of the key changed", "without the key", true)]
+    [InlineData("one character of the key lost", "missing", true)]
+    [InlineData("two characters of the key changed", "emptied", false)]
+    [InlineData("the key cut short", "without the key", false)]
+    public void A_damaged_copy_is_set_aside_and_what_still_reads_from_it_comes_before_a_new_key(
+        string damage,
+        string preferences,
+        bool sameAccount
+    )
+    {
+        WriteAsAnEarlierVersionDid();
+        StartAndSignIn();
+
+        var whole = File.ReadAllText(CopyPath);
+        var hash = whole.Split('\n')[1];
+        var damaged = damage switch
+        {
+            "one character of the hash changed" => whole.Replace(hash, hash[..20] + Flip(hash[20]) + hash[21..]),
+            "the hash cut short" => whole[..(whole.Length - 30)],
+            "one character of the key changed" => whole.Replace(Key, Key[..9] + "x" + Key[10..]),
+            "one character of the key lost" => whole.Replace(Key, Key[..35]),
+            "two characters of the key changed" => whole.Replace(Key, "aa" + Key[2..]),
+            "the key cut short" => whole.Replace(Key, Key[..20]),
+            _ => throw new ArgumentException(damage),
+        };
+        File.WriteAllText(CopyPath, damaged);
+        switch (preferences)
+        {
+            case "emptied":
+                File.WriteAllText(PreferencesPath, "");
+                break;
+            case "missing":
+                File.Delete(PreferencesPath);
+                break;
+            default:
+                new Preferences(PreferencesPath).DeleteKey("DeviceIdentity");
+                Assert.DoesNotContain(Key, File.ReadAllText(PreferencesPath));
+                break;
+        }
+        MatchLog.ListenToClient();
+
+        var used = StartAndSignIn();
+
+        Assert.Equal(sameAccount, used == Key + "-b");
+        Assert.True(Guid.TryParseExact(used[..^2], "D", out _));
+        Assert.Equal(damaged, File.ReadAllText(CopyPath + ".damaged-1"));
+        var warning = Assert.Single(MatchLog.Client.Warnings);
+        Assert.Contains(CopyPath + ".damaged-1", warning);
+        Assert.Equal(!sameAccount && damage != "two characters of the key changed", warning.Contains("new key"));
+
+        // The copy is sound again, and holds the key that was used.
+        File.WriteAllText(PreferencesPath, "");
+        Assert.Equal(used, StartAndSignIn());
+        Assert.False(File.Exists(CopyPath + ".damaged-2"));
+    }
+
     [Fact]
     public void A_new_key_is_made_only_when_neither_the_preferences_nor_its_copy_hold_one()
     {
@@ -129,6 +196,8 @@ public sealed class DeviceIdentityTests : IDisposable
     }
 
     public void Dispose() => folder.Dispose();
+
+    private static char Flip(char hex) => hex == '0' ? '1' : '0';
 
     private static byte[] RandomBytes(int count)
     {

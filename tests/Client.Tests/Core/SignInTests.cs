@@ -4,6 +4,7 @@ using Tarnvale.Client.Core.SignIn;
 using Tarnvale.Client.Core.Social;
 using Tarnvale.Client.Metagame.Communication;
 using Tarnvale.Client.NewUI.Localization;
+using Tarnvale.Client.Tests.Realtime;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Data;
 using Tarnvale.Engine.Storage;
@@ -38,6 +39,32 @@ public sealed class SignInTests : IWebApiClient, IPlayGamesService
             request => Assert.Equal(Preferences.Current.GetString("DeviceIdentity") + "-b", request.DeviceId)
         );
         Assert.Equal(requests[0].DeviceId, new DeviceIdentity(app).GetDeviceId());
+    }
+
+    // A server that has lost the account of a key that signed in before gets a new one, as it would for a new device,
+    // but that costs the player everything they had, so it must not pass as an ordinary registration.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_device_that_signed_in_before_and_is_now_unknown_registers_anew_with_a_warning(
+        bool signedInBefore,
+        int warnings
+    )
+    {
+        using var world = new ManualWorld();
+        if (signedInBefore)
+            Assert.Equal("device token", world.Await(AskForToken()));
+        MatchLog.ListenToClient();
+
+        Assert.Equal("device token", world.Await(AskForToken(ApiErrorCode.UserNotFound)));
+
+        Assert.Equal("RegisterRequest", requests[^2].GetType().Name);
+        Assert.Equal(
+            warnings,
+            MatchLog.Client.Count(
+                "The server holds no account for this device, although it has signed in from here before"
+            )
+        );
     }
 
     [Theory]

@@ -21,6 +21,9 @@ public sealed class AuthorizationController(
     };
 
     public bool IsAuthorizationInProgress { get; private set; }
+
+    /// <summary>Whether a sign-in has worked from this data folder before.</summary>
+    public bool HasSignedInBefore => deviceIdentity.HasSignedIn;
     public ISocialNetwork GooglePlaySocialNetwork => socialNetworks[SocialNetworkName.GooglePlay];
     public ISocialNetwork GameCenterSocialNetwork => socialNetworks[SocialNetworkName.GameCenter];
 
@@ -29,7 +32,10 @@ public sealed class AuthorizationController(
         {
             var response = await TrySocialNetworks() ?? await LoginWithDevice();
             if (response.IsOk)
+            {
                 AuthLog.LogInformation("Login has succeeded.");
+                deviceIdentity.NoteSignedIn();
+            }
             else
                 AuthLog.LogWarning(
                     "Login is not succeeded. Code {code}. Reason: {msg}",

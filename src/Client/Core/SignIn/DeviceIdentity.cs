@@ -15,12 +15,18 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     private const string PrefsDeviceIdentityKey = PlayerPrefsExtensions.PREFS_DEVICE_IDENTITY_KEY;
     private const string DefaultCountryCode = "US";
     private const string CopyFileName = "device-identity";
+    private const string SignedInKey = "DeviceSignedIn";
 
     private static readonly Lock Gate = new();
 
     private string? deviceId;
 
     public string GetDeviceId() => (deviceId ??= LoadOrCreate()) + appConfiguration.DeviceIdPostfix;
+
+    /// <summary>Whether a sign-in has worked from this data folder, with whichever key.</summary>
+    public bool HasSignedIn => Preferences.Current.GetInt(SignedInKey) == 1;
+
+    public void NoteSignedIn() => Preferences.Current.SetInt(SignedInKey, 1);
 
     public ApplicationStoreName GetApplicationStoreName() =>
         OperatingSystem.IsIOS() ? ApplicationStoreName.Apple : ApplicationStoreName.Google;
@@ -34,7 +40,8 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     /// The preferences are rewritten with every setting and can be damaged from outside, so the key also lives in a
     /// file of its own, written when the key is made or found missing there, beside a hash that shows it whole. One
     /// damaged file never costs the account: a copy that its hash vouches for wins over whatever the preferences hold,
-    /// and a copy that it does not is mended from the preferences.
+    /// and a copy that it does not is kept aside and written anew. When neither holds a sound key, what still reads
+    /// from the damaged copy is used, and a new key is made only when nothing does.
     /// </summary>
     private static string LoadOrCreate()
     {
@@ -43,55 +50,85 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
         {
             var preferences = Preferences.Current;
             var copyPath = Path.Combine(PersistentData.Current.Folder, CopyFileName);
-            var (copy, vouched) = ReadCopy(copyPath);
+            var copy = ReadCopy(copyPath);
             var stored = preferences.GetString(PrefsDeviceIdentityKey);
-            if (stored != "" && (stored == copy || !vouched))
-            {
-                if (!vouched || copy != stored)
-                    MendCopy(copyPath, copy, stored);
-                return stored;
-            }
+            var key =
+                copy.Vouched ? copy.Key!
+                : stored != "" ? stored
+                : copy.Key ?? Guid.NewGuid().ToString();
 
-            string key;
-            if (copy is not null)
+            // Nothing is written over a copy that holds anything but this key in its sound form. One that cannot be
+            // moved aside is left where it is, and the key goes on in the preferences alone.
+            var keepAside = copy.Damaged || (copy.Key is not null && copy.Key != key);
+            var aside = keepAside ? SetCopyAside(copyPath) : null;
+            var kept = aside ?? copyPath;
+            if (stored == key)
             {
-                key = copy;
+                if (aside is not null)
+                    AuthLog.LogWarning(
+                        "The copy of the account key in {copy} is damaged; it was kept as {aside} and written anew from the preferences.",
+                        copyPath,
+                        aside
+                    );
+            }
+            else if (copy.Key is null && copy.Damaged)
+                AuthLog.LogWarning(
+                    "No account key could be read, neither from the preferences nor from {copy}, whose damaged text was kept as {aside}: a new key was made, and a new account will be registered with it.",
+                    copyPath,
+                    kept
+                );
+            else if (copy.Key is null)
+                AuthLog.LogWarning(
+                    "No account key is stored, neither in the preferences nor in {copy}: a new key was made, and a new account will be registered with it.",
+                    copyPath
+                );
+            else
+            {
+                if (copy is { Damaged: true, Vouched: true })
+                    AuthLog.LogWarning(
+                        "The copy of the account key in {copy} is damaged, but its hash gave the key back whole, and the key is taken from it; the damaged copy was kept as {aside}.",
+                        copyPath,
+                        kept
+                    );
+                else if (copy.Damaged)
+                    AuthLog.LogWarning(
+                        "No sound account key is left: the preferences hold none, and its copy in {copy} is damaged. The key that still reads from the copy is used, though its hash does not vouch for it; the damaged copy was kept as {aside}.",
+                        copyPath,
+                        kept
+                    );
+
                 if (stored != "" || preferences.HoldsInt(PrefsDeviceIdentityKey))
                     AuthLog.LogWarning(
                         "The preferences held another value in place of the account key; the key was restored from {copy}, and the file was kept as {aside}.",
                         copyPath,
                         preferences.KeepCopyAside()
                     );
-                else
+                else if (!copy.Damaged)
                     AuthLog.LogWarning("The preferences held no account key; it was restored from {copy}.", copyPath);
-                if (!vouched)
-                    WriteCopy(copyPath, key);
             }
-            else
-            {
-                key = Guid.NewGuid().ToString();
-                AuthLog.LogWarning(
-                    "No account key is stored, neither in the preferences nor in {copy}: a new key was made, and a new account will be registered with it.",
-                    copyPath
-                );
 
-                // The copy first: whatever stops the game between the two writes leaves the key in one of them.
+            // The copy first: whatever stops the game between the two writes leaves the key in one of them.
+            if (!(keepAside && aside is null) && !(copy is { Vouched: true, Damaged: false } && copy.Key == key))
                 WriteCopy(copyPath, key);
+            if (stored != key)
+            {
+                preferences.SetString(PrefsDeviceIdentityKey, key);
+
+                // Losing it to a power cut would lose the account that is about to be registered with it.
+                preferences.Save();
             }
-
-            preferences.SetString(PrefsDeviceIdentityKey, key);
-
-            // Losing it to a power cut would lose the account that is about to be registered with it.
-            preferences.Save();
             return key;
         }
     }
 
-    /// <summary>
-    /// The key that the copy holds, or null when it holds none. Vouched when its hash matches; a bare key in the
-    /// stored form, as the copy was first written, is taken but not vouched for.
-    /// </summary>
-    private static (string? Key, bool Vouched) ReadCopy(string path)
+    /// <summary>What the copy holds.</summary>
+    /// <param name="Key">The key that reads from it, or null when none does.</param>
+    /// <param name="Vouched">Its hash shows the key whole.</param>
+    /// <param name="Damaged">It is neither the key beside its hash nor the bare key in the stored form, as the copy was
+    /// first written.</param>
+    private readonly record struct CopyReading(string? Key, bool Vouched, bool Damaged);
+
+    private static CopyReading ReadCopy(string path)
     {
         string text;
         try
@@ -100,46 +137,82 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return (null, false);
+            // A file that is there but cannot be read is kept, as a damaged one is.
+            return new(null, false, File.Exists(path));
         }
 
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (lines is [var key, var hash] && key != "" && hash == HashOf(key))
-            return (key, true);
-        if (lines is [var bare] && Guid.TryParseExact(bare, "D", out var guid) && guid.ToString() == bare)
-            return (bare, false);
-        return (null, false);
+            return new(key, true, false);
+        if (lines is [var bare] && IsKey(bare))
+            return new(bare, false, false);
+
+        if (lines is [var damagedKey, var vouching, ..] && Mend(damagedKey, vouching) is { } mended)
+            return new(mended, true, true);
+        return new(lines is [var first, ..] && IsKey(first) ? first : null, false, true);
     }
 
-    /// <summary>Writes the key that the preferences hold to the copy; a copy that held something else is kept aside.</summary>
-    private static void MendCopy(string path, string? copy, string key)
+    /// <summary>
+    /// The key that one changed, lost or added character turned into the given text, when the hash vouches for it.
+    /// The key's form leaves a few hundred candidates, so a disk error in one byte of it costs nothing.
+    /// </summary>
+    private static string? Mend(string damaged, string hash)
     {
-        if (File.Exists(path) && copy != key)
+        const string Digits = "0123456789abcdef";
+        const int Length = 36;
+        IEnumerable<string> candidates = damaged.Length switch
         {
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => $"{path}.damaged-{n}")
-                .First(name => !File.Exists(name));
-            try
-            {
-                File.Move(path, aside);
-                AuthLog.LogWarning(
-                    "The copy of the account key in {copy} is damaged; it was kept as {aside} and written anew from the preferences.",
-                    path,
-                    aside
-                );
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                AuthLog.LogWarning(
-                    "The damaged copy of the account key in {copy} could not be kept aside: {reason}",
-                    path,
-                    exception.Message
-                );
-                return;
-            }
+            Length => Enumerable
+                .Range(0, Length)
+                .SelectMany(at =>
+                    Digits.Select(digit => string.Concat(damaged.AsSpan(0, at), [digit], damaged.AsSpan(at + 1)))
+                ),
+            Length - 1 => Enumerable
+                .Range(0, Length)
+                .SelectMany(at => Digits.Select(digit => damaged.Insert(at, digit.ToString()))),
+            Length + 1 => Enumerable.Range(0, Length + 1).Select(at => damaged.Remove(at, 1)),
+            _ => [],
+        };
+        return candidates
+            .Select(WithHyphens)
+            .FirstOrDefault(candidate => IsKey(candidate) && HashOf(candidate) == hash);
+
+        static string WithHyphens(string candidate) =>
+            string.Create(
+                candidate.Length,
+                candidate,
+                (span, text) =>
+                {
+                    text.CopyTo(span);
+                    foreach (var at in (ReadOnlySpan<int>)[8, 13, 18, 23])
+                        span[at] = '-';
+                }
+            );
+    }
+
+    private static bool IsKey(string text) => Guid.TryParseExact(text, "D", out var guid) && guid.ToString() == text;
+
+    /// <summary>Moves the copy to the first free name of a damaged copy; null when it could not be moved.</summary>
+    private static string? SetCopyAside(string path)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(name => !File.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            return aside;
         }
-        WriteCopy(path, key);
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            AuthLog.LogWarning(
+                "The damaged copy of the account key in {copy} could not be kept aside, so it is left as it is: {reason}",
+                path,
+                exception.Message
+            );
+            return null;
+        }
     }
 
     private static string HashOf(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)));

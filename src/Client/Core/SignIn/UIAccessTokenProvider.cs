@@ -1,6 +1,7 @@
 using Tarnvale.Client.Core.Analytics;
 using Tarnvale.Client.Core.Configuration;
 using Tarnvale.Client.Core.Threading;
+using Tarnvale.Client.Logging.Local;
 using Tarnvale.Client.Metagame.Communication;
 using Tarnvale.Client.NewUI.Localization;
 using Tarnvale.Common.Metagame.Communication;
@@ -55,6 +56,11 @@ public sealed class UIAccessTokenProvider(
         var response = await authorizationController.Login();
         if (response.Error?.Code == ApiErrorCode.UserNotFound)
         {
+            // The server has lost the account, or this is another server: either way what the player had is not there.
+            if (authorizationController.HasSignedInBefore)
+                AuthLog.LogWarning(
+                    "The server holds no account for this device, although it has signed in from here before; a new account is being made."
+                );
             await Register();
             response = await authorizationController.Login();
         }

@@ -37,6 +37,11 @@ internal static class GlobalBindingsInstaller
             world.TimeProvider
         );
         StaticLog.Setup(loggerFactory);
+
+        // A setting that cannot be saved is lost at the next start, which the player should be able to learn from the log.
+        PersistentData.Current.Preferences.TellWriteFailures(
+            (path, reason) => GameLog.LogError("The preferences could not be written to {path}: {reason}", path, reason)
+        );
         R3.ObservableSystem.RegisterUnhandledExceptionHandler(EngineConsole.Exception);
 
         var appConfiguration = new ConfigurationProvider().AppConfiguration;

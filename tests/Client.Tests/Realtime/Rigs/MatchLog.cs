@@ -14,6 +14,9 @@ internal sealed class MatchLog : ILogger, ILoggerProvider
 
     public string[] Errors => [.. entries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Text)];
 
+    public string[] Warnings =>
+        [.. entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text)];
+
     public static void ListenToClient()
     {
         Client.entries.Clear();
