@@ -32,6 +32,26 @@ public sealed class StartUpTests
         Assert.Equal("Russian", Engine.UI.Localization.Current.Language);
     }
 
+    [Fact]
+    public void The_language_chosen_before_a_restart_is_spoken_before_sign_in()
+    {
+        using var rig = GameRig.InLobby();
+        GameSettings.CurrentLanguage = "Russian";
+
+        // With no server the client stays on the loading screen, where nothing of the player can be read yet.
+        rig.Server.Stop();
+        rig.RestartClient();
+        rig.WaitFor<LoadingScreen>();
+        Assert.True(rig.Reads("Загрузка"));
+        Assert.True(rig.Reads("Ранний доступ"));
+        Assert.False(rig.Reads("Loading"));
+
+        rig.Server.Start();
+        rig.WaitForLobby();
+        Assert.Equal("Russian", Engine.UI.Localization.Current.Language);
+        rig.TakeErrors();
+    }
+
     [Theory]
     [InlineData("gameConfig.txt", "")]
     [InlineData("gameConfig.txt", "{\"Hash\": \"x\", \"Weapons\": [{")]

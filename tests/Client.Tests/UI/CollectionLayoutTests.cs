@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Tarnvale.Client.NewUI.Common;
 using Tarnvale.Client.NewUI.Controls;
+using Tarnvale.Client.UI.Meta;
 using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.Scenes;
 using Tarnvale.Engine.UI;
@@ -35,6 +37,39 @@ public sealed class CollectionLayoutTests : IDisposable
         foreach (var name in "aLbc")
             layout.AddItem(new Element($"{name}"), name == 'L' ? SlotSizeName.Large : SlotSizeName.Small);
         Assert.Equal("ab L c.", Picture(layout));
+    }
+
+    // Cells as column,row: a slot is 250 by 276 with 24 between slots.
+    [Theory]
+    [InlineData(1, "0,0")]
+    [InlineData(2, "0,0 1,0")]
+    [InlineData(3, "0,0 1,0 2,0")]
+    [InlineData(4, "0,0 1,0 2,0 3,0")]
+    [InlineData(5, "0,0 1,0 2,0 3,0 4,0")]
+    [InlineData(6, "0,0 0,1 1,0 1,1 2,0 2,1")]
+    [InlineData(7, "0,0 0,1 1,0 1,1 2,0 2,1 3,0")]
+    [InlineData(8, "0,0 0,1 1,0 1,1 2,0 2,1 3,0 3,1")]
+    [InlineData(9, "0,0 0,1 1,0 1,1 2,0 2,1 3,0 3,1 4,0")]
+    public void A_reward_fills_its_columns_from_the_top_and_a_lone_last_item_stays_in_the_top_row(
+        int count,
+        string cells
+    )
+    {
+        var grid = screen.Show(new RewardCollectionView(new Element()).Size(1824, 620));
+        var items = Enumerable.Range(0, count).Select(_ => grid.Add(SlotSizeName.Small)).ToList();
+        screen.World.Frame();
+
+        var first = items[0].ScreenRect();
+        Assert.Equal(
+            cells,
+            string.Join(
+                ' ',
+                items.Select(item => item.ScreenRect()).Select(rect => Cell(rect.X - first.X, first.Max.Y - rect.Max.Y))
+            )
+        );
+
+        static string Cell(float right, float down) =>
+            string.Create(CultureInfo.InvariantCulture, $"{right / (250 + 24):0.##},{down / (276 + 24):0.##}");
     }
 
     [Theory]

@@ -169,6 +169,7 @@ public sealed class Main(
 
     private async Task StartUp()
     {
+        GameSettings.ApplyStartUpLanguage();
         Report(TechFunnelStep.ShowLoadingScreen);
         var loadingStart = Time.RealNow;
         screensController.SwitchTo<LoadingScreen, EmptyScreenContext>(emptyScreenContextFactory.Create());

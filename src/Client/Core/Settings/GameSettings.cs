@@ -1,5 +1,6 @@
 using Tarnvale.Client.Logging.Local;
 using Tarnvale.Client.Match.Audio;
+using Tarnvale.Engine.Storage;
 using Tarnvale.Engine.UI;
 
 namespace Tarnvale.Client.Core.Settings;
@@ -10,6 +11,9 @@ public static class GameSettings
     public const string SoundOnKey = "SOUND_ON";
     public const string MusicOnKey = "MUSIC_ON";
     public const string LanguageKey = "Language";
+
+    /// <summary>Device-wide: the language that the game last spoke here.</summary>
+    public const string StartUpLanguageKey = "StartUpLanguage";
 
     public static bool SoundOn
     {
@@ -38,6 +42,7 @@ public static class GameSettings
         {
             AuthorizedPlayerPrefs.SetString(LanguageKey, value);
             SetLanguage(value);
+            RememberLanguageForStartUp();
         }
     }
 
@@ -46,7 +51,14 @@ public static class GameSettings
         SoundOnToggle(SoundOn);
         MusicOnToggle(MusicOn);
         SetLanguage(CurrentLanguage);
+        RememberLanguageForStartUp();
     }
+
+    /// <summary>
+    /// The player's own choice can be read only once they are signed in, so the screens before that speak the language
+    /// that the game last spoke on this device. <see cref="Apply"/> then puts the player's own choice in its place.
+    /// </summary>
+    public static void ApplyStartUpLanguage() => SetLanguage(Preferences.Current.GetString(StartUpLanguageKey));
 
     public static void SoundOnToggle(bool isOn) => AudioController.SoundOnToggle(isOn);
 
@@ -66,5 +78,12 @@ public static class GameSettings
             Localization.Current.Language = known;
 
         static string WithoutRegion(string name) => name.Split('(')[0].TrimEnd();
+    }
+
+    private static void RememberLanguageForStartUp()
+    {
+        var language = Localization.Current.Language;
+        if (Preferences.Current.GetString(StartUpLanguageKey) != language)
+            Preferences.Current.SetString(StartUpLanguageKey, language);
     }
 }

@@ -31,7 +31,9 @@ public abstract class RewardItemsCollectionView<TItem> : View, IRewardCollection
     private static readonly Vector2 LargeSlot = new(440, 2 * SmallSlot.Y + Space.L);
 
     private readonly List<(TItem Item, SlotSizeName SlotSize)> slots = [];
-    private readonly LimitedRowsLayout layout = new(2, () => Kit.Group().Hidden(), Space.L);
+
+    // A placeholder keeps a slot's room, so that a lone item in the last column stays in the top row.
+    private readonly LimitedRowsLayout layout = new(2, () => Kit.Group().Size(SmallSlot.X, SmallSlot.Y), Space.L);
     private readonly ElementPool<TItem> itemsPool;
     private readonly ScrollView scrollList;
 
