@@ -28,6 +28,7 @@ internal static class Program
 
     private static int Play(PlayOptions options)
     {
+        using var signals = new StopSignals();
         using var claim = ClaimDataFolder(options.DataFolder);
         Sprites.WarmUp();
         using var server = options.Router is null ? new EmbeddedServer(options) : null;
@@ -49,7 +50,7 @@ internal static class Program
         );
 
         var pacer = new FramePacer(world.TimeProvider);
-        while (!Display.Current.QuitRequested)
+        while (!Display.Current.QuitRequested && !signals.IsRequested)
         {
             world.RunFrame();
             pacer.Wait(Display.Current.TargetFrameRate);

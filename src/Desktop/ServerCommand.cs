@@ -29,21 +29,21 @@ internal static class ServerCommand
 
         var command = new Command("server", "Run the server alone and print its router URL. Ctrl+C stops it.") { port };
         command.SetAction(
-            (given, stop) =>
+            (given, _) =>
                 Serve(
                     new(given.GetValue(dataFolder)!)
                     {
                         Port = given.GetValue(port),
                         Developer = given.GetValue(developer),
-                    },
-                    stop
+                    }
                 )
         );
         return command;
     }
 
-    private static async Task Serve(LocalServerOptions options, CancellationToken stop)
+    private static async Task Serve(LocalServerOptions options)
     {
+        using var signals = new StopSignals();
         // The router URL has standard output to itself, so that a script can read it.
         using var logging = LoggerFactory.Create(log =>
             log.AddSimpleConsole(format => format.SingleLine = true)
@@ -57,6 +57,7 @@ internal static class ServerCommand
             }
         );
         Console.WriteLine(server.RouterUri);
-        await Task.Delay(Timeout.InfiniteTimeSpan, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Task.Delay(Timeout.InfiniteTimeSpan, signals.Requested)
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 }
