@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Tarnvale.Desktop.Tests.Serving;
 using Tarnvale.TestSupport;
@@ -21,25 +20,19 @@ public sealed class SignalTests : IDisposable
     public void A_game_stopped_by_a_signal_leaves_its_account_in_the_accounts_file_alone(string signal)
     {
         using var display = new VirtualDisplay();
-        using var game = Launch(["--window", "320x200", "--data-dir", Data], display.Name);
-        game.BeginOutputReadLine();
-        try
+        using (var game = new GameProcess(folder.Path, display.Name, ["--window", "320x200", "--data-dir", Data]))
         {
+            game.Process.BeginOutputReadLine();
             var preferences = Path.Combine(Data, "preferences.json");
-            var started = Stopwatch.StartNew();
+            var started = DateTime.Now;
             // Written once the player has signed in.
             while (!File.Exists(preferences) || !File.ReadAllText(preferences).Contains("SessionNumber"))
             {
-                Assert.False(game.WaitForExit(TimeSpan.FromMilliseconds(50)), "The game has ended by itself.");
-                Assert.True(started.Elapsed < MetaSession.Patience, "The player never signed in.");
+                Assert.False(game.Process.WaitForExit(TimeSpan.FromMilliseconds(50)), "The game has ended by itself.");
+                Assert.True(DateTime.Now - started < MetaSession.Patience, "The player never signed in.");
             }
 
-            Assert.Equal(0, Stop(game, signal));
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
+            Assert.Equal(0, game.Stop(signal));
         }
         Assert.Equal(1, AccountsInFileAlone());
     }
@@ -48,28 +41,14 @@ public sealed class SignalTests : IDisposable
     [MemberData(nameof(Signals))]
     public async Task A_lone_server_stopped_by_a_signal_leaves_its_accounts_in_the_accounts_file_alone(string signal)
     {
-        using var server = Launch(["server", "--data-dir", Data], display: null);
-        try
+        using (var server = new GameProcess(folder.Path, null, ["server", "--data-dir", Data]))
         {
-            var router = await server.StandardOutput.ReadLineAsync().WaitAsync(MetaSession.Patience);
+            var router = await server.Process.StandardOutput.ReadLineAsync().WaitAsync(MetaSession.Patience);
             await using var player = await MetaSession.Open(new(router!), TimeProvider.System);
 
-            Assert.Equal(0, Stop(server, signal));
-        }
-        finally
-        {
-            server.Kill();
-            await server.WaitForExitAsync();
+            Assert.Equal(0, server.Stop(signal));
         }
         Assert.Equal(1, AccountsInFileAlone());
-    }
-
-    private static int Stop(Process process, string signal)
-    {
-        using (var kill = Process.Start("kill", ["-s", signal, $"{process.Id}"]))
-            kill.WaitForExit();
-        Assert.True(process.WaitForExit(MetaSession.Patience), $"SIG{signal} did not end the process.");
-        return process.ExitCode;
     }
 
     /// <summary>A copy of the file without its log and index, as a backup of that file would take it.</summary>
@@ -82,34 +61,5 @@ public sealed class SignalTests : IDisposable
         using var count = database.CreateCommand();
         count.CommandText = "SELECT count(*) FROM accounts";
         return (long)count.ExecuteScalar()!;
-    }
-
-    // A runner started in the background has Ctrl+C ignored, and its children would inherit that.
-    private Process Launch(string[] arguments, string? display)
-    {
-        var process = Process.Start(
-            new ProcessStartInfo(
-                "env",
-                [
-                    "--default-signal=INT",
-                    "dotnet",
-                    Path.Combine(AppContext.BaseDirectory, "Skarnfield.dll"),
-                    .. arguments,
-                ]
-            )
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment =
-                {
-                    ["DISPLAY"] = display,
-                    ["WAYLAND_DISPLAY"] = null,
-                    ["XDG_RUNTIME_DIR"] = folder.Path,
-                    ["XDG_DATA_HOME"] = folder.Path,
-                },
-            }
-        )!;
-        process.BeginErrorReadLine();
-        return process;
     }
 }

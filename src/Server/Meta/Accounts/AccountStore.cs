@@ -4,10 +4,12 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;
 using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Serialization;
 using Tarnvale.GameData;
+using static SQLitePCL.raw;
 
 namespace Tarnvale.Server.Meta.Accounts;
 
@@ -34,10 +36,17 @@ internal sealed class AccountStore : IDisposable
     private readonly GameCatalog catalog;
     private readonly IDateTimeProvider clock;
     private readonly Random random;
+    private readonly string path;
+    private readonly ILogger log;
     private bool isDisposed;
 
-    public AccountStore(string path, GameCatalog catalog, TimeProvider time, Random random)
+    // The write fault last told, until a change is written again.
+    private string? toldFault;
+
+    public AccountStore(string path, GameCatalog catalog, TimeProvider time, Random random, ILogger log)
     {
+        this.path = path;
+        this.log = log;
         this.catalog = catalog;
         this.random = random;
         clock = new SystemTimeProvider(time);
@@ -230,17 +239,44 @@ internal sealed class AccountStore : IDisposable
     private Guid? AccountOf(string deviceId) =>
         Id(Run("SELECT id FROM accounts WHERE device_hash = $0", Hash(deviceId)));
 
+    /// <exception cref="UnwritableAccountsException">The disk, or the file, takes no more.</exception>
     private T InTransaction<T>(Func<T> work)
     {
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(isDisposed, this);
-            using var transaction = database.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            try
+            {
+                var changes = sqlite3_total_changes(database.Handle);
+                using var transaction = database.BeginTransaction();
+                var result = work();
+                transaction.Commit();
+                if (toldFault is not null && sqlite3_total_changes(database.Handle) != changes)
+                {
+                    // A full disk has no room for the line that told the fault either, so this one names it again.
+                    log.LogWarning("The accounts are written into '{Path}' again, after: {Fault}", path, toldFault);
+                    toldFault = null;
+                }
+                return result;
+            }
+            catch (SqliteException exception) when (IsWriteFault(exception))
+            {
+                // Every call fails alike until the cause goes, so the log tells a cause once.
+                var fault = exception.Message;
+                if (fault != toldFault)
+                    log.LogError(
+                        "The accounts cannot be written into '{Path}', and every change is refused until they can: {Fault}",
+                        path,
+                        fault
+                    );
+                toldFault = fault;
+                throw new UnwritableAccountsException(path, exception);
+            }
         }
     }
+
+    private static bool IsWriteFault(SqliteException exception) =>
+        exception.SqliteErrorCode is SQLITE_PERM or SQLITE_READONLY or SQLITE_IOERR or SQLITE_FULL or SQLITE_CANTOPEN;
 
     private object? Run(string sql, params object[] values)
     {
