@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using Microsoft.Extensions.Logging;
+using Tarnvale.Common;
 using Tarnvale.Server.Rooms.Hosting;
 using Tarnvale.Transport;
 
@@ -36,6 +37,12 @@ public sealed class GameServer : IDisposable
 
     /// <summary>Raised once for every room, on the server's thread, before the clients hear that the game has ended.</summary>
     public event Action<MatchReport>? MatchFinished;
+
+    /// <summary>
+    /// Raised on the server's thread for a room that could not be opened. It is never played or reported, and nobody
+    /// can take its seats.
+    /// </summary>
+    public event Action<RoomId>? RoomNotOpened;
 
     public IPEndPoint EndPoint { get; }
 
@@ -93,7 +100,10 @@ public sealed class GameServer : IDisposable
     private void OpenQueuedRooms()
     {
         while (roomsToOpen.TryDequeue(out var setup))
-            rooms.Open(setup);
+        {
+            if (!rooms.Open(setup))
+                RoomNotOpened?.Invoke(setup.Id);
+        }
     }
 
     private void Handle(EnetEvent happening)

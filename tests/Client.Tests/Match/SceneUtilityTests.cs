@@ -77,8 +77,12 @@ public sealed class SceneUtilityTests
             isSelected: false,
             isOnCooldown: true,
             cooldownEndAt: 200,
-            ticks
+            ticks,
+            builtAt: 140
         );
+
+        // 60 ticks of 50 ms, and the second that keeps the whole part from reaching 0.
+        Assert.Equal(4, character.CooldownRemaining, 3);
         character.CooldownRemainingUpdated.Subscribe(seconds => shown.Add(Math.Round(seconds, 2)));
         character.CooldownFinished.Subscribe(_ => finished++);
 

@@ -10,6 +10,14 @@ internal sealed class HastyTime : TimeProvider
     /// <summary>In seconds.</summary>
     public ConcurrentQueue<double> Waits { get; } = new();
 
+    /// <summary>How far this clock has been put forward of the real one.</summary>
+    public TimeSpan Ahead { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + Ahead;
+
+    public override long GetTimestamp() =>
+        base.GetTimestamp() + Ahead.Ticks * TimestampFrequency / TimeSpan.TicksPerSecond;
+
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {
         if (dueTime > Longest)

@@ -81,6 +81,40 @@ public sealed class HubClientTests : IAsyncLifetime, IAccessTokenProvider
         Assert.Equal((3, "+-+"), (visitors.Count, heard.History));
     }
 
+    // A close that comes within a few seconds of a start counts as a failed start; a later one starts again at once.
+    [Theory]
+    [InlineData(0, new[] { 2.0, 4, 8, 16, 16 })]
+    [InlineData(10, new double[0])]
+    public async Task A_connection_closed_soon_after_it_opened_is_started_again_only_after_a_wait(
+        int secondsOpen,
+        double[] waits
+    )
+    {
+        await client.Connect().WaitAsync(Patience);
+        for (var connections = 1; connections <= 5; connections++)
+        {
+            time.Ahead += TimeSpan.FromSeconds(secondsOpen);
+            await client.LeaveGame();
+            Assert.True(
+                SpinWait.SpinUntil(() => heard.History.Count(sign => sign == '+') > connections, Patience),
+                heard.History
+            );
+        }
+
+        Assert.Equal(waits, time.Waits);
+    }
+
+    [Fact]
+    public async Task A_hub_that_drops_every_connection_at_once_is_asked_again_ever_more_slowly()
+    {
+        visitors.DropsAll = true;
+        await client.Connect().WaitAsync(Patience);
+
+        Assert.True(SpinWait.SpinUntil(() => visitors.Count >= 6, Patience));
+        await client.Disconnect().WaitAsync(Patience);
+        Assert.Equal([2.0, 4, 8, 16, 16], time.Waits.Take(5));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -106,6 +140,9 @@ public sealed class HubClientTests : IAsyncLifetime, IAccessTokenProvider
 
         public int Count => count;
 
+        /// <summary>Whether the hub fails on every connect, as on a record it cannot read.</summary>
+        public bool DropsAll { get; set; }
+
         public void Add() => Interlocked.Increment(ref count);
     }
 
@@ -114,7 +151,7 @@ public sealed class HubClientTests : IAsyncLifetime, IAccessTokenProvider
         public override Task OnConnectedAsync()
         {
             visitors.Add();
-            return Task.CompletedTask;
+            return visitors.DropsAll ? throw new InvalidDataException("The record is damaged.") : Task.CompletedTask;
         }
 
         public ResponseOption ChangeNickname(string nickname) => throw new HubException(nickname);

@@ -3,6 +3,7 @@ using Tarnvale.Client.NewUI.Common;
 using Tarnvale.Client.NewUI.Controls;
 using Tarnvale.Client.UI.Look;
 using Tarnvale.Engine.Input;
+using Tarnvale.Engine.Mathematics;
 using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.UI;
 using Tarnvale.TestSupport;
@@ -58,6 +59,29 @@ public sealed class ButtonTests : IDisposable
         button.SetActive(false);
         button.SetActive(true);
         Assert.Equal((Vector3.One, SelectionState.Normal), (button.Face.LocalScale, button.State));
+    }
+
+    // The fight button of a death screen is made unavailable as the screen comes in: its first frame must not show it lit.
+    [Fact]
+    public void A_button_shows_the_state_it_is_given_in_the_frame_it_comes_in_and_fades_only_to_later_ones()
+    {
+        var button = screen.Canvas.Add(Kit.MainButton("Battle/Prebattle_Fight"));
+        button.Interactable = false;
+        Assert.Equal(Tints(SelectionState.Disabled), Tints());
+
+        screen.World.Frame();
+        button.Interactable = true;
+        Assert.Equal(Tints(SelectionState.Disabled), Tints());
+        screen.World.Run(0.2f);
+        Assert.Equal(Tints(SelectionState.Normal), Tints());
+
+        Color[] Tints(SelectionState? state = null) =>
+            [
+                state is { } shown ? button.Colors.TintFor(shown) : button.Face.Tint,
+                .. button
+                    .GraphicToColorBlockMappings.Where(mapping => mapping.Graphic!.IsActiveInHierarchy)
+                    .Select(mapping => state is { } shown ? mapping.ColorBlock.TintFor(shown) : mapping.Graphic!.Tint),
+            ];
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class DamagedAccountsTests : ServerTest
         var (status, body) = await Send(Login, "{'DeviceId':'device two'}");
         Assert.Equal((409, 500), (status, (int?)body["Code"]));
         Assert.Contains(otherId.ToString(), (string)body["Message"]!);
-        await ConnectHub(earlier);
+        Assert.Equal(409, await ConnectHub(earlier));
         Assert.Equal(409, (await Send(Register, "{'DeviceId':'device two'}")).Status);
 
         await using (var player = await MetaSession.Open(Server.RouterUri, Clock))
@@ -74,13 +74,108 @@ public sealed class DamagedAccountsTests : ServerTest
         Assert.Contains(logs.Entries, entry => entry.Level >= LogLevel.Warning && entry.Text.Contains($"{otherId}"));
     }
 
-    /// <summary>Opens the hub as the client does and waits until the server ends the connection.</summary>
-    private async Task ConnectHub(string token)
+    // Each path leads to a member that the rules cannot do without; the record is still valid JSON without it.
+    [Theory]
+    [InlineData("Army")]
+    [InlineData("DailyQuests")]
+    [InlineData("Offers")]
+    [InlineData("Player.Level")]
+    [InlineData("Player.Offers")]
+    [InlineData("Player.PvpRating")]
+    [InlineData("Player.WeeklyQuests.Timer")]
+    [InlineData("Player.Nickname")]
+    [InlineData("Army.Inventory")]
+    [InlineData("Army.Inventory.Items[0].Item")]
+    [InlineData("Army.CharacterEquipments[0].Presets")]
+    [InlineData("DailyQuests.Current[0].Goal")]
+    public async Task A_record_that_lacks_a_needed_member_is_refused_as_an_unreadable_one_is(string member)
+    {
+        var (otherId, earlier) = await PlayerWithToken("device two");
+        var record = JObject.Parse(RecordOf(otherId));
+        record.SelectToken(member, errorWhenNoMatch: true)!.Parent!.Remove();
+        var lacking = record.ToString(Newtonsoft.Json.Formatting.None);
+        SetRecord(otherId, lacking);
+        Server = await LocalServer.StartAsync(Options);
+
+        var (status, body) = await Send(Login, "{'DeviceId':'device two'}");
+        Assert.Equal((409, 500), (status, (int?)body["Code"]));
+        Assert.Contains(otherId.ToString(), (string)body["Message"]!);
+        Assert.Equal(409, await ConnectHub(earlier));
+
+        await using (var player = await MetaSession.Open(Server.RouterUri, Clock))
+            Assert.Equal(Client.Player.Id, player.Player.Id);
+        await Server.DisposeAsync();
+        Assert.Equal(lacking, RecordOf(otherId));
+        Assert.All(logs.Entries, entry => Assert.Null(entry.Exception));
+        var named = logs.Entries.Where(entry => entry.Text.Contains($"{otherId}")).ToList();
+        Assert.NotEmpty(named);
+        Assert.All(named, entry => Assert.Contains(member.Split('.')[^1].Split('[')[0], entry.Text));
+    }
+
+    [Fact]
+    public async Task A_record_without_its_latest_matches_plays_on_as_one_that_has_finished_none()
+    {
+        var (otherId, _) = await PlayerWithToken("device two");
+        var record = JObject.Parse(RecordOf(otherId));
+        record.Remove("Matches");
+        SetRecord(otherId, record.ToString(Newtonsoft.Json.Formatting.None));
+        Server = await LocalServer.StartAsync(Options);
+
+        await using var player = await MetaSession.Open(Server.RouterUri, Clock, "device two");
+        var results = await player.Hub.GetMatchResults(Guid.NewGuid());
+
+        Assert.Equal(ApiErrorCode.MatchResultsNotFound, results.Error?.Code);
+    }
+
+    [Fact]
+    public async Task An_account_keeps_only_its_newest_tokens_and_they_stay_valid()
+    {
+        var tokens = new List<string>();
+        for (var i = 0; i < 12; i++)
+            tokens.Add((string)(await Send(Login, "{'DeviceId':'device one & only'}")).Body["Data"]!["AuthToken"]!);
+
+        var valid = new List<bool>();
+        foreach (var token in tokens)
+        {
+            using var http = new HttpClient { BaseAddress = Server.RouterUri };
+            http.DefaultRequestHeaders.Authorization = new("Bearer", token);
+            valid.Add((await http.GetAsync($"api/config/game?hash={Client.GameConfig.Hash}")).IsSuccessStatusCode);
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(false, 4), .. Enumerable.Repeat(true, 8)], valid);
+        await Server.DisposeAsync();
+        Assert.Equal(8L, Query("SELECT count(*) FROM tokens WHERE account = $0", Client.Player.Id));
+    }
+
+    /// <summary>A second player, with a token from before the server is stopped.</summary>
+    private async Task<(Guid Id, string Token)> PlayerWithToken(string device)
+    {
+        Guid id;
+        await using (var other = await MetaSession.Open(Server.RouterUri, Clock, device))
+            id = other.Player.Id;
+        var token = (string)(await Send(Login, $"{{'DeviceId':'{device}'}}")).Body["Data"]!["AuthToken"]!;
+        await Server.DisposeAsync();
+        return (id, token);
+    }
+
+    /// <summary>
+    /// Opens the hub as the client does and waits until the server ends the connection. Gives the status of the
+    /// upgrade: 101 when the connection was taken.
+    /// </summary>
+    private async Task<int> ConnectHub(string token)
     {
         using var socket = new ClientWebSocket();
         socket.Options.SetRequestHeader("Authorization", $"Bearer {token}");
+        socket.Options.CollectHttpResponseDetails = true;
         using var patience = new CancellationTokenSource(MetaSession.Patience);
-        await socket.ConnectAsync(new($"ws://{Server.RouterUri.Authority}/IGameHub"), patience.Token);
+        try
+        {
+            await socket.ConnectAsync(new($"ws://{Server.RouterUri.Authority}/IGameHub"), patience.Token);
+        }
+        catch (WebSocketException)
+        {
+            return (int)socket.HttpStatusCode;
+        }
         await socket.SendAsync(
             Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e"),
             WebSocketMessageType.Text,
@@ -93,6 +188,7 @@ public sealed class DamagedAccountsTests : ServerTest
             while ((await socket.ReceiveAsync(buffer, patience.Token)).MessageType != WebSocketMessageType.Close) { }
         }
         catch (WebSocketException) { }
+        return (int)socket.HttpStatusCode;
     }
 
     /// <summary>Overwrites the cell pointers of a leaf page of the accounts, below the file's header and the root.</summary>

@@ -292,6 +292,86 @@ public sealed class HubCallTests : ServerTest
     }
 
     [Fact]
+    public async Task A_text_sent_as_anything_but_a_string_is_refused_where_the_caller_sees_it_and_changes_nothing()
+    {
+        await Hub.Cheat_AddContent();
+        await Hub.Cheat_AddResources(5000, 300);
+        await Client.Settle();
+        await using var caller = await RawCaller.Open(Client);
+        // 123456 and true would be stored as the names "123456" and "True"; the others fail to read at all.
+        JToken[] strays = [123456, true, new JObject { ["Nickname"] = "Sam" }, new JArray("Sam")];
+        string[] answered = ["ChangeNickname", "MakePurchase", "BuyOffer", "OpenChest"];
+        var faults = new List<string>();
+
+        foreach (var stray in strays)
+        {
+            var text = stray.ToString(Formatting.None);
+            foreach (var method in answered)
+            {
+                var before = Stored();
+                var answer = await Answer(method, stray);
+                if (!answer.Contains("not a text"))
+                    faults.Add($"{method}({text}) was answered {answer}");
+                await Expect($"{method}({text})", [], before);
+            }
+
+            var beforeQuest = Stored();
+            await caller.Send("CollectDailyQuestCompleteReward", stray);
+            await Expect(
+                $"CollectDailyQuestCompleteReward({text})",
+                ["ReceiveError 500", "ReceiveGameState"],
+                beforeQuest
+            );
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        // The region is read by nobody, but a request is refused whole, as the web bodies are. Last, since a request
+        // that were taken would make a match, whose news this caller cannot read.
+        foreach (var stray in strays)
+        {
+            var request = new JObject { ["MatchMode"] = 1, ["ServerRegion"] = stray };
+            var before = Stored();
+            var answer = await Answer("MakeMatch", request);
+            if (answer != $"{(int)CanNotMakeMatch}")
+                faults.Add($"MakeMatch({request.ToString(Formatting.None)}) was answered {answer}");
+            await Expect($"MakeMatch({request.ToString(Formatting.None)})", [], before);
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        // Texts that read like a date or a number are taken as they were sent.
+        Assert.Equal($"{(int)CanNotBuyOffer}", await Answer("BuyOffer", "2030-01-10T04:00:00Z"));
+        foreach (var name in new[] { "2030-01-10", "1e5" })
+        {
+            Assert.Null((await caller.Invoke("ChangeNickname", name))["Error"]);
+            Assert.Equal(name, Server.StateOf(Client.Player.Id).Player.Nickname);
+        }
+
+        string Stored() => MetaSession.Describe(Server.StateOf(Client.Player.Id));
+
+        async Task<string> Answer(string method, JToken argument)
+        {
+            try
+            {
+                return $"{(await caller.Invoke(method, argument))["Error"]?["Code"]}";
+            }
+            catch (HubException error)
+            {
+                return error.Message;
+            }
+        }
+
+        async Task Expect(string call, string[] pushes, string before)
+        {
+            await caller.Invoke(nameof(IGameHub.GetRealtimeServers));
+            if (Stored() != before)
+                faults.Add($"{call} changed the account");
+            var pushed = await caller.PushesSoFar();
+            if (!pushed.SequenceEqual(pushes))
+                faults.Add($"{call} was followed by [{string.Join(", ", pushed)}]");
+        }
+    }
+
+    [Fact]
     public async Task Quests_and_offers_hold_still_until_their_time_is_up()
     {
         await Hub.Cheat_AddContent();

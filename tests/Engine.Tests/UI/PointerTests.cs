@@ -109,6 +109,47 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    // A screen that closes and a pooled card that serves the next one can come and go between two frames; each press
+    // held meanwhile is off, whether the control goes by itself or with what holds it.
+    [Theory]
+    [InlineData("mouse", "hidden", "itself")]
+    [InlineData("mouse", "hidden", "its holder")]
+    [InlineData("mouse", "switched off", "itself")]
+    [InlineData("finger", "hidden", "itself")]
+    [InlineData("finger", "hidden", "its holder")]
+    [InlineData("finger", "switched off", "itself")]
+    public void A_control_that_goes_and_comes_back_within_a_frame_while_pressed_is_not_clicked(
+        string pointer,
+        string way,
+        string what
+    )
+    {
+        var button = new Button().Size(100).At(Anchor.BottomLeft);
+        var holder = screen.Show(new Element().Fill().With(button));
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        var (down, up) =
+            pointer == "mouse"
+                ? (InputEvent.MouseDown(MouseButton.Left, new(50)), InputEvent.MouseUp(MouseButton.Left, new(50)))
+                : (
+                    InputEvent.Touch(InputEventKind.TouchDown, 0, new(50)),
+                    InputEvent.Touch(InputEventKind.TouchUp, 0, new(50))
+                );
+        Element goes = what == "itself" ? button : holder;
+        Action<bool> show = way == "hidden" ? goes.SetActive : shown => goes.Enabled = shown;
+
+        screen.Send(down);
+        show(false);
+        show(true);
+        screen.Send(up);
+        Assert.Equal(0, clicks);
+
+        // Only the press that was held through it is off.
+        screen.Send(down);
+        screen.Send(up);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void Two_fingers_hold_two_controls()
     {

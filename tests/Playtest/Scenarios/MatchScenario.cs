@@ -136,7 +136,7 @@ public sealed class MatchScenario()
     private static void Fight(GameRig rig, MatchWatch watch, CharacterName? character, PilotStyle style, uint films)
     {
         var (pilot, started, shots) = (new Pilot(rig, style), Time.Now, 0);
-        var (nextClick, respawnShot) = (0f, false);
+        var (nextClick, respawnShot, firstDeathShot) = (0f, false, false);
         var moments = new MomentShots(rig);
         var film = new FightFilm(rig, pilot, films);
         rig.Meter.Reset();
@@ -157,9 +157,17 @@ public sealed class MatchScenario()
             watch.Observe();
             pilot.Steer();
             rig.Meter.IsOn = rig.TopScreen is BattleHUDScreen && Time.Now - started > WarmUpSeconds;
+            var before = rig.TopScreen;
             rig.Frame();
             rig.Meter.IsOn = false;
             moments.Observe();
+
+            // The frame that brings the first death screen in, as the player sees it before anything could change it.
+            if (rig.TopScreen is RespawnScreen && before is not RespawnScreen && !firstDeathShot)
+            {
+                rig.Shot("respawn-first");
+                firstDeathShot = true;
+            }
             film.Observe();
 
             if (rig.TopScreen is BattleHUDScreen && shots < MostShots && Time.Now - started > ShotSeconds * (shots + 1))

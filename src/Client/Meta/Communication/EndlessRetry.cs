@@ -8,6 +8,10 @@ internal static class EndlessRetry
 {
     private const int MaxRetryIntervalSeconds = 16;
 
+    /// <summary>The wait after the given failed attempt, counted from 1.</summary>
+    public static TimeSpan After(int failures) =>
+        TimeSpan.FromSeconds(Math.Min(MaxRetryIntervalSeconds, Math.Pow(2, Math.Max(1, failures))));
+
     public static ResiliencePipeline<T> Create<T>(
         TimeProvider time,
         Func<Outcome<T>, bool> isFailure,

@@ -1,3 +1,4 @@
+using Tarnvale.Engine.Frames;
 using Tarnvale.Engine.Mathematics;
 
 namespace Tarnvale.Engine.UI;
@@ -54,6 +55,7 @@ public class Selectable : Element, IPressHandler, IHoverHandler
 {
     private bool hovered;
     private bool pressed;
+    private int cameInAt = -1;
 
     public Selectable() => IsHitTarget = true;
 
@@ -114,7 +116,9 @@ public class Selectable : Element, IPressHandler, IHoverHandler
         RefreshState();
     }
 
-    protected void RefreshState() => ShowState(State, instant: false);
+    // Nothing of it has been drawn yet in the frame it comes in, so there is nothing to fade from: a control that a
+    // screen sets up as it opens shows its state from the first frame.
+    protected void RefreshState() => ShowState(State, instant: cameInAt == Time.FrameCount);
 
     protected virtual void ShowState(SelectionState state, bool instant)
     {
@@ -125,7 +129,11 @@ public class Selectable : Element, IPressHandler, IHoverHandler
     /// <summary>Forgets the pointers: a control that is switched off never hears of their release.</summary>
     protected virtual void ClearState() => hovered = pressed = false;
 
-    protected override void OnEnabled() => ShowState(State, instant: true);
+    protected override void OnEnabled()
+    {
+        cameInAt = Time.FrameCount;
+        ShowState(State, instant: true);
+    }
 
     protected override void OnDisabled() => ClearState();
 }

@@ -52,6 +52,9 @@ public class Element : SceneObject
 
     public bool IsActiveAndEnabled => lifecycle.IsActiveAndEnabled;
 
+    /// <summary>How often it was hidden or switched off, by itself or with what holds it. A press held meanwhile is off.</summary>
+    internal int Departures { get; private set; }
+
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -255,7 +258,11 @@ public class Element : SceneObject
 
         protected override void OnStart() => Element.OnStart();
 
-        protected override void OnDisabled() => Element.OnDisabled();
+        protected override void OnDisabled()
+        {
+            Element.Departures++;
+            Element.OnDisabled();
+        }
 
         protected override void OnDestroyed() => Element.OnDestroyed();
     }

@@ -20,12 +20,6 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
                 if (presses[i].Pointer.Id < 0)
                     Release(presses[i], mayClick: false);
 
-        // A control that was hidden or switched off while pressed is not clicked by the release, even when it is
-        // shown again under the pointer by then, as a pooled one is on the next screen.
-        foreach (var press in presses)
-            if (press.Clicked is { IsActiveAndEnabled: false })
-                press.Clicked = null;
-
         foreach (ref readonly var happened in input.Events)
             Route(happened);
 
@@ -94,6 +88,7 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
             Clicked = Handlers<IClickHandler>.Nearest(hit),
             Dragged = button == MouseButton.Left ? Handlers<IDragHandler>.Nearest(hit) : null,
         };
+        press.ClickedDepartures = press.Clicked?.Departures ?? 0;
         presses.Add(press);
         Handlers<IPressHandler>.Send(press.Pressed, press.Pointer, static (handler, e) => handler.OnPointerDown(e));
     }
@@ -135,8 +130,12 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
     private void Release(Press press, bool mayClick)
     {
         presses.Remove(press);
+        // A control that was hidden or switched off while pressed is not clicked by the release, even when it is
+        // back under the pointer by then, as a pooled one is on the next screen.
         var stillOver =
-            mayClick && Handlers<IClickHandler>.Nearest(system.HitTest(press.Pointer.Position)) == press.Clicked;
+            mayClick
+            && press.Clicked?.Departures == press.ClickedDepartures
+            && Handlers<IClickHandler>.Nearest(system.HitTest(press.Pointer.Position)) == press.Clicked;
         LetGo(press);
         if (stillOver)
             Handlers<IClickHandler>.Send(
@@ -176,6 +175,7 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
         public PointerEvent Pointer { get; set; }
         public Element? Pressed { get; set; }
         public Element? Clicked { get; set; }
+        public int ClickedDepartures { get; set; }
         public Element? Dragged { get; init; }
     }
 }

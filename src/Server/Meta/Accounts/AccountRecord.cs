@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Data;
 
@@ -11,7 +12,11 @@ internal sealed class AccountRecord
     public DailyQuestsStateBase DailyQuests { get; set; } = new();
     public Dictionary<string, OfferHistory> Offers { get; set; } = [];
 
-    /// <summary>The latest matches, oldest first.</summary>
+    /// <summary>
+    /// The latest matches, oldest first. Only their results are looked up, so a record without them is read as one
+    /// that has finished none.
+    /// </summary>
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Include)]
     public List<PlayedMatch> Matches { get; set; } = [];
 }
 

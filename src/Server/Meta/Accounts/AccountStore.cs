@@ -23,7 +23,11 @@ internal sealed class AccountStore : IDisposable
         PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, device_hash BLOB NOT NULL UNIQUE, record TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, account TEXT NOT NULL, expires INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS tokens_of_account ON tokens (account);
         """;
+
+    /// <summary>Past this many, issuing a token drops the account's oldest, so that no client can fill the file.</summary>
+    public const int LiveTokens = 8;
 
     private const int ProblemsTold = 3;
     private const int HeaderSize = 100;
@@ -31,7 +35,7 @@ internal sealed class AccountStore : IDisposable
     private static readonly UTF8Encoding StrictUtf8 = new(false, true);
 
     private readonly Lock gate = new();
-    private readonly DefaultSerializerSettings json = new();
+    private readonly DefaultSerializerSettings json = new() { ContractResolver = WholeRecords.Instance };
     private readonly SqliteConnection database;
     private readonly GameCatalog catalog;
     private readonly IDateTimeProvider clock;
@@ -81,7 +85,11 @@ internal sealed class AccountStore : IDisposable
             return true;
         });
 
-    /// <summary>A new token, or none for an unknown device. Earlier tokens stay valid until they expire.</summary>
+    /// <summary>
+    /// A new token, or none for an unknown device. Earlier tokens stay valid until they expire, the newest
+    /// <see cref="LiveTokens"/> of them.
+    /// </summary>
+    /// <exception cref="UnreadableAccountException">The device's record is damaged.</exception>
     public string? SignIn(string deviceId) =>
         InTransaction(() =>
         {
@@ -92,8 +100,18 @@ internal sealed class AccountStore : IDisposable
             var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
             Run("DELETE FROM tokens WHERE expires <= $0", clock.UtcNow.Ticks);
             Run("INSERT INTO tokens VALUES ($0, $1, $2)", Hash(token), id, (clock.UtcNow + TokenLifetime).Ticks);
+            // Rows are numbered in the order they were added, and a token never changes.
+            Run(
+                "DELETE FROM tokens WHERE account = $0 AND rowid NOT IN "
+                    + "(SELECT rowid FROM tokens WHERE account = $0 ORDER BY rowid DESC LIMIT $1)",
+                id,
+                LiveTokens
+            );
             return token;
         });
+
+    /// <exception cref="UnreadableAccountException">The record is damaged.</exception>
+    public void EnsureReadable(Guid id) => InTransaction(() => Load(id).Text);
 
     public Guid? Authenticate(string token) =>
         InTransaction(() =>

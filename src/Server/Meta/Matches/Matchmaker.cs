@@ -13,19 +13,31 @@ namespace Tarnvale.Server.Meta.Matches;
 internal sealed record Ticket(PlayerInfo Player, IGameHubObserver Client);
 
 /// <summary>Gathers waiting players into rooms and settles the matches when they end.</summary>
-internal sealed class Matchmaker(
-    GameServer game,
-    AccountStore accounts,
-    GameConfig config,
-    LocalServerOptions options,
-    Random random
-) : IDisposable
+internal sealed class Matchmaker : IDisposable
 {
-    private readonly ILogger log = options.Logging.CreateLogger<Matchmaker>();
+    private readonly GameServer game;
+    private readonly AccountStore accounts;
+    private readonly GameConfig config;
+    private readonly LocalServerOptions options;
+    private readonly Random random;
+    private readonly ILogger log;
     private readonly Lock gate = new();
     private readonly List<Gathering> gatherings = [];
     private readonly Dictionary<RoomId, List<Ticket>> playing = [];
     private MapName? lastMap;
+
+    public Matchmaker(
+        GameServer game,
+        AccountStore accounts,
+        GameConfig config,
+        LocalServerOptions options,
+        Random random
+    )
+    {
+        (this.game, this.accounts, this.config, this.options, this.random) = (game, accounts, config, options, random);
+        log = options.Logging.CreateLogger<Matchmaker>();
+        game.RoomNotOpened += Release;
+    }
 
     /// <param name="mode">None for any.</param>
     /// <returns>False when every place on the game server is taken.</returns>
@@ -104,8 +116,23 @@ internal sealed class Matchmaker(
 
     public void Dispose()
     {
+        game.RoomNotOpened -= Release;
         lock (gate)
             gatherings.ToList().ForEach(gathering => Drop(gathering));
+    }
+
+    /// <summary>A room that never opened is never reported, and would hold its seats for ever.</summary>
+    private void Release(RoomId roomId)
+    {
+        lock (gate)
+        {
+            if (playing.Remove(roomId, out var tickets))
+                log.LogWarning(
+                    "Room {Room} never opened; its {Count} players' seats are free again.",
+                    roomId,
+                    tickets.Count
+                );
+        }
     }
 
     /// <summary>

@@ -47,7 +47,8 @@ internal sealed class GameHub(
         }
         catch (UnreadableAccountException exception)
         {
-            // The client reconnects by signing in again, and the sign-in tells it that the account is lost.
+            // The gate refuses such a record before the connection opens; this is one that was damaged since. The
+            // client reconnects by signing in again, and the sign-in tells it that the account is lost.
             log.LogError("Refused the hub: {Reason}", exception.Message);
             Context.Abort();
             return Task.CompletedTask;
@@ -84,7 +85,9 @@ internal sealed class GameHub(
     public Task<ResponseOption> MakeMatch(MatchRequest request) =>
         Enlist(
             CanNotMakeMatch,
-            request is not null && Enum.IsDefined(request.MatchMode ?? default),
+            request is not null
+                && Enum.IsDefined(request.MatchMode ?? default)
+                && !ExactTextConverter.IsStray(request.ServerRegion, out _),
             ticket => matchmaker.Enqueue(ticket, request!.MatchMode)
         );
 

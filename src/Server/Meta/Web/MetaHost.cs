@@ -52,14 +52,15 @@ internal sealed class MetaHost : IAsyncDisposable
             {
                 json.PayloadSerializerSettings = new DefaultSerializerSettings();
                 json.PayloadSerializerSettings.Converters.Add(new ExactEnumConverter());
+                json.PayloadSerializerSettings.Converters.Add(new ExactTextConverter());
             });
 
         app = builder.Build();
         app.Use(Guard);
-        app.Use(new BearerGate(accounts).Check);
+        app.Use(new BearerGate(accounts, app.Services.GetRequiredService<ILogger<BearerGate>>()).Check);
         new WebApi(accounts, config, app.Services.GetRequiredService<ILogger<WebApi>>()).Map(app);
         app.MapHub<GameHub>(nameof(IGameHub), hub => hub.Transports = HttpTransportType.WebSockets)
-            .WithMetadata(BearerGate.Required);
+            .WithMetadata(BearerGate.Required, BearerGate.WholeRecord);
     }
 
     public async Task<Uri> StartAsync()

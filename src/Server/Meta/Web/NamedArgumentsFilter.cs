@@ -3,7 +3,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Tarnvale.Server.Meta.Web;
 
-/// <summary>Refuses, before it runs, a call with an argument that names no member of its enumeration.</summary>
+/// <summary>
+/// Refuses, before it runs, a call with an argument that was not sent as what it is: a value that names no member of
+/// its enumeration, or a text sent as anything but a string.
+/// </summary>
 internal sealed class NamedArgumentsFilter(ILogger<NamedArgumentsFilter> log) : IHubFilter
 {
     public async ValueTask<object?> InvokeMethodAsync(
@@ -11,10 +14,9 @@ internal sealed class NamedArgumentsFilter(ILogger<NamedArgumentsFilter> log) : 
         Func<HubInvocationContext, ValueTask<object?>> next
     )
     {
-        if (invocation.HubMethodArguments.FirstOrDefault(NamesNoMember) is not Enum stray)
+        if (Fault(invocation.HubMethodArguments) is not { } reason)
             return await next(invocation);
 
-        var reason = $"{stray:D} names no {stray.GetType().Name}.";
         log.LogWarning(
             "Refused {Call} of player {Player}: {Reason}",
             invocation.HubMethodName,
@@ -28,6 +30,15 @@ internal sealed class NamedArgumentsFilter(ILogger<NamedArgumentsFilter> log) : 
         return null;
     }
 
-    private static bool NamesNoMember(object? argument) =>
-        argument is Enum value && !Enum.IsDefined(value.GetType(), value);
+    private static string? Fault(IReadOnlyList<object?> arguments)
+    {
+        for (var i = 0; i < arguments.Count; i++)
+        {
+            if (arguments[i] is Enum value && !Enum.IsDefined(value.GetType(), value))
+                return $"{value:D} names no {value.GetType().Name}.";
+            if (ExactTextConverter.IsStray(arguments[i], out var sent))
+                return $"Argument {i + 1} is {sent}, not a text.";
+        }
+        return null;
+    }
 }

@@ -19,16 +19,19 @@ public sealed class RoomDirectory(GameServerOptions options, TimeProvider time, 
     private readonly Dictionary<IClientConnection, GameRoom> admitted = [];
     private readonly Random seeds = options.Seed is { } seed ? Seeds.Random(seed) : new Random();
 
-    public void Open(RoomSetup setup)
+    /// <returns>False when the room could not be opened: it is never played, so it is never reported either.</returns>
+    public bool Open(RoomSetup setup)
     {
         try
         {
             var match = new Match(setup.Mode, setup.Seats, new DefaultRandomService(seeds.Next()), options.Developer);
             rooms.Add(new GameRoom(setup, match, time, log, Report));
+            return true;
         }
         catch (Exception error)
         {
             log.LogError(error, "Room {Room} could not be opened.", setup.Id);
+            return false;
         }
     }
 

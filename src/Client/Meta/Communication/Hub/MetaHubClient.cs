@@ -18,15 +18,26 @@ public interface IMetaHubClient
 /// <summary>A hub connection that reopens itself after an error, and before any call that finds it closed.</summary>
 public abstract class MetaHubClient : IMetaHubClient, IAsyncDisposable
 {
+    /// <summary>
+    /// A connection closed this soon after it opened counts as a failed start, so that a server that drops every
+    /// connection at once is not asked again at once, for ever.
+    /// </summary>
+    internal static readonly TimeSpan ShortLived = TimeSpan.FromSeconds(5);
+
     private readonly string hubName;
     private readonly IConnectionListener connectionListener;
     private readonly ResiliencePipeline<bool> retry;
+    private readonly TimeProvider time;
 
     // The reconnection loop and the repair before a call may both want to start the connection.
     private readonly SemaphoreSlim startGate = new(1);
     private CancellationTokenSource untilDisconnect = new();
     private CancellationToken startToken;
     private Func<Exception?, Task>? closedHandler;
+    private long openedAt;
+
+    // Only the closed handler counts them, and the connection raises one close at a time.
+    private int shortLivedInARow;
 
     protected MetaHubClient(
         Uri baseUri,
@@ -41,6 +52,7 @@ public abstract class MetaHubClient : IMetaHubClient, IAsyncDisposable
     {
         this.hubName = hubName;
         this.connectionListener = connectionListener;
+        this.time = time;
         Logger = loggerFactory.CreateLogger(GetType());
         retry = EndlessRetry.Create<bool>(time, outcome => outcome.Exception is not null, ReportFailedStart);
         var tokens = new AbandonableTokens(accessTokenProvider, this);
@@ -187,7 +199,10 @@ public abstract class MetaHubClient : IMetaHubClient, IAsyncDisposable
         {
             startToken = disconnecting;
             if (Connection.State != HubConnectionState.Connected)
+            {
                 await Connection.StartAsync(disconnecting).ConfigureAwait(false);
+                Volatile.Write(ref openedAt, time.GetTimestamp());
+            }
         }
         catch (Exception) when (disconnecting.IsCancellationRequested)
         {
@@ -217,6 +232,17 @@ public abstract class MetaHubClient : IMetaHubClient, IAsyncDisposable
 
         Logger.LogWarning(error, "Connection to {hubName} was closed with error", hubName);
         connectionListener.Disconnected(typeof(MetaHubClient));
+
+        if (time.GetElapsedTime(Volatile.Read(ref openedAt)) >= ShortLived)
+            shortLivedInARow = 0;
+        else
+        {
+            var delay = EndlessRetry.After(++shortLivedInARow);
+            Logger.LogWarning("Schedule next hub connect attempt after {nextAfter}", delay);
+            await Task.Delay(delay, time, disconnecting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (disconnecting.IsCancellationRequested)
+                return;
+        }
 
         // The loop can end only by connecting or by being told to stop, and nobody waits to hear which.
         await StartUntilConnected(disconnecting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

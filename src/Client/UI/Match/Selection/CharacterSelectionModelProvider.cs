@@ -35,7 +35,8 @@ public sealed class CharacterSelectionModelProvider : IDisposable
                     character.Name == selected,
                     ticker.Current < cooldownEndAt,
                     cooldownEndAt,
-                    gameStateUpdateObservable
+                    gameStateUpdateObservable,
+                    ticker.Current
                 )
             );
         }

@@ -43,7 +43,8 @@ public sealed class SelectableCharacter : ISelectableCharacter, IDisposable
         bool isSelected,
         bool isOnCooldown,
         int cooldownEndAt,
-        Observable<int> gameStateUpdatedObservable
+        Observable<int> gameStateUpdatedObservable,
+        int builtAt
     )
     {
         (CharacterData, IsSelected, IsOnCooldown, this.cooldownEndAt) = (
@@ -52,8 +53,12 @@ public sealed class SelectableCharacter : ISelectableCharacter, IDisposable
             isOnCooldown,
             cooldownEndAt
         );
-        if (isOnCooldown)
-            subscriptions.Add(gameStateUpdatedObservable.Subscribe(UpdateCooldown));
+        if (!isOnCooldown)
+            return;
+
+        // The card shows the wait before the next world state comes, which still refreshes it at once.
+        CooldownRemaining = Constants.ToSeconds(cooldownEndAt - builtAt) + 1;
+        subscriptions.Add(gameStateUpdatedObservable.Subscribe(UpdateCooldown));
     }
 
     public SelectableCharacterData CharacterData { get; }

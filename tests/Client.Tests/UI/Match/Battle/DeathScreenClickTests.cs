@@ -1,8 +1,10 @@
 using System.Numerics;
 using Tarnvale.Client.Common.Utils.Extensions;
 using Tarnvale.Client.NewUI.Localization;
+using Tarnvale.Client.UI.Look;
 using Tarnvale.Client.UI.Match;
 using Tarnvale.Common;
+using Tarnvale.Common.Realtime;
 using Tarnvale.Engine.Input;
 using Tarnvale.Engine.Platform;
 using Tarnvale.Engine.UI;
@@ -13,6 +15,51 @@ namespace Tarnvale.Client.Tests.UI;
 public sealed class DeathScreenClickTests
 {
     private static InputState Input => InputState.Current;
+
+    [Fact]
+    public void The_death_screen_shows_the_wait_and_a_greyed_fight_button_from_its_first_frame()
+    {
+        using var rig = GameRig.InLobby(new() { Developer = true });
+        (rig.Main.DefaultMatchMap, rig.Main.CheatMatchMode) = (MapName.Rizazezoz, MatchModeName.TeamDeathmatch);
+        rig.Main.StartMatchInCheatRoom(9).Forget();
+        rig.Until(() => rig.Realtime.Room is not null);
+        using var bots = new HostedBots(rig);
+        rig.WaitFor<PrebattleScreen>();
+        var me = rig.Spawn(CharacterName.Heavy);
+        rig.Until(() => !me.Model.IsImmune);
+        bots.Kill(rig.Room.Game.LocalPlayer!);
+
+        // Runs frames up to the one that brings the death screen in; what it draws is what is read below.
+        rig.Until(() => rig.TopScreen is RespawnScreen);
+        var game = rig.Room.Game;
+        var wait =
+            game.RespawnCooldowns.GetCooldownEndTick(game.LocalPlayerId, CharacterName.Heavy)
+            - game.ClientTicker.Current;
+        var card = Assert.Single(rig.Visible<CharacterSelectionItemView>(), card => card.IsSelected);
+        var fight = rig.Visible<SlantButton>().Single(button => button.Name == "Battle/Prebattle_Fight");
+        Assert.True(card.IsOnCooldown);
+
+        // The whole seconds left, plus one; the label may have been written a tick or two before this one.
+        var seconds = (int)(Constants.ToSeconds(wait) + 1);
+        Assert.True(seconds >= 2, $"Only {wait} ticks are left to wait.");
+        Assert.Contains(card.CooldownLabelText, new[] { seconds, seconds + 1 }.Select(Shown));
+        Assert.Equal(fight.Colors.TintFor(SelectionState.Disabled), fight.TargetGraphic!.Tint);
+
+        // A click on what that frame shows sends nobody into the match.
+        var spot = InterfaceSystem.Current.ReachablePoint(fight)!.Value;
+        Input.Post(InputEvent.MouseMove(spot));
+        Input.Post(InputEvent.MouseDown(MouseButton.Left, spot));
+        rig.Frame();
+        Input.Post(InputEvent.MouseUp(MouseButton.Left, spot));
+        rig.Run(1);
+        Assert.IsType<RespawnScreen>(rig.TopScreen);
+
+        rig.Until(() => fight.Interactable);
+        rig.Click(fight);
+        rig.WaitFor<BattleHUDScreen>();
+
+        static string Shown(int seconds) => LocKeys.BattleKeys.RespawnCooldown.Localized(seconds);
+    }
 
     [Fact]
     public void Fire_held_through_a_death_clicks_nothing_on_the_death_screen()
