@@ -13,6 +13,8 @@ namespace Skarnfield;
 
 internal static class Program
 {
+    private const UnixFileMode AnyWrite = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+
     private static int Main(string[] args)
     {
         try
@@ -78,7 +80,11 @@ internal static class Program
     {
         try
         {
-            var probe = Path.Combine(Directory.CreateDirectory(folder).FullName, Path.GetRandomFileName());
+            var data = Directory.CreateDirectory(folder);
+            // An administrator may write where the mode lets no one, and would leave a lock and a log behind.
+            if (!OperatingSystem.IsWindows() && (data.UnixFileMode & AnyWrite) == 0)
+                throw new UnauthorizedAccessException("its mode lets no one write into it.");
+            var probe = Path.Combine(data.FullName, Path.GetRandomFileName());
             File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
