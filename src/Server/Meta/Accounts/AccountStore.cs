@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Newtonsoft.Json;
 using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Serialization;
@@ -47,10 +48,10 @@ internal sealed class AccountStore : IDisposable
     // The write fault last told, until a change is written again.
     private string? toldFault;
 
-    public AccountStore(string path, GameCatalog catalog, TimeProvider time, Random random, ILogger log)
+    public AccountStore(string path, GameCatalog catalog, TimeProvider time, Random random, ILogger? log = null)
     {
         this.path = path;
-        this.log = log;
+        this.log = log ?? NullLogger.Instance;
         this.catalog = catalog;
         this.random = random;
         clock = new SystemTimeProvider(time);
