@@ -14,7 +14,7 @@ public sealed class UnusableAccountsTests : ServerTest
 
     private protected override LocalServerOptions Options => base.Options with { DataFolder = Data };
 
-    // The file of one player is nine pages of 4096 bytes; either cut stays inside the last one.
+    // The file is made of pages of 4096 bytes; either cut stays inside the last one.
     [Theory]
     [InlineData(1000)]
     [InlineData(3000)]
@@ -22,10 +22,13 @@ public sealed class UnusableAccountsTests : ServerTest
     {
         await Server.DisposeAsync();
         var whole = File.ReadAllBytes(Database);
-        Assert.Equal(9 * 4096, whole.Length);
+        Assert.Equal(0, whole.Length % 4096);
         File.WriteAllBytes(Database, whole[..^cut]);
 
-        await AssertRefused($"'{Database}'", $"cut short: {9 * 4096 - cut} bytes, where its header counts 9 pages");
+        await AssertRefused(
+            $"'{Database}'",
+            $"cut short: {whole.Length - cut} bytes, where its header counts {whole.Length / 4096} pages of 4096 bytes"
+        );
     }
 
     // An administrator may write whatever the mode says, so only the mode tells them.
