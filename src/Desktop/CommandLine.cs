@@ -94,7 +94,9 @@ internal static class CommandLine
 
         var parsed = root.Parse(args);
         if (parsed.Errors is not [var error, ..])
-            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+            // StopSignals handles the signals instead: the parser's own handling ends a server that takes more than two
+            // seconds to close, and lets a terminal that hangs up end it at once.
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         Console.Error.WriteLine($"{error.Message} See --help.");
         return BadOption;
     }

@@ -6,24 +6,32 @@ using Tarnvale.Server;
 namespace Skarnfield;
 
 /// <summary>The local server inside the game's own process. It starts on other threads while the window opens.</summary>
-public sealed class EmbeddedServer(PlayOptions options) : IDisposable
+public sealed class EmbeddedServer : IDisposable
 {
-    private readonly Task<LocalServer> starting = LocalServer.StartAsync(
-        new(options.DataFolder) { Developer = options.Developer, Logging = Logging }
+    private static readonly LoggerFilterOptions WarningsAndErrors = new() { MinLevel = LogLevel.Warning };
+
+    private static readonly ConsoleLoggerProvider ClientConsole = new(
+        (channel, text) =>
+            (channel == ConsoleChannel.Error ? EngineConsole.Error : (Action<string>)EngineConsole.Warning)(
+                text.TrimEnd()
+            )
     );
 
+    private readonly Task<LocalServer> starting;
+
     /// <summary>Sends a server's warnings and errors to the console that the client uses.</summary>
-    public static ILoggerFactory Logging { get; } =
+    public static ILoggerFactory Logging { get; } = new LoggerFactory([ClientConsole], WarningsAndErrors);
+
+    /// <summary>Also into the game's log file, where a player finds what the console showed after the game has closed.</summary>
+    public static ILoggerFactory LoggingInto(string dataFolder) =>
         new LoggerFactory(
-            [
-                new ConsoleLoggerProvider(
-                    (channel, text) =>
-                        (channel == ConsoleChannel.Error ? EngineConsole.Error : (Action<string>)EngineConsole.Warning)(
-                            text.TrimEnd()
-                        )
-                ),
-            ],
-            new LoggerFilterOptions { MinLevel = LogLevel.Warning }
+            [ClientConsole, new FileLoggerProvider(new(ClientLogging.LogFileName, dataFolder), TimeProvider.System)],
+            WarningsAndErrors
+        );
+
+    public EmbeddedServer(PlayOptions options) =>
+        starting = LocalServer.StartAsync(
+            new(options.DataFolder) { Developer = options.Developer, Logging = LoggingInto(options.DataFolder) }
         );
 
     /// <exception cref="LocalServerException">The server could not start.</exception>

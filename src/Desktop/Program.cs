@@ -13,6 +13,8 @@ namespace Skarnfield;
 
 internal static class Program
 {
+    private const UnixFileMode AnyWrite = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+
     private static int Main(string[] args)
     {
         try
@@ -28,6 +30,7 @@ internal static class Program
 
     private static int Play(PlayOptions options)
     {
+        using var signals = new StopSignals();
         using var claim = ClaimDataFolder(options.DataFolder);
         Sprites.WarmUp();
         using var server = options.Router is null ? new EmbeddedServer(options) : null;
@@ -49,7 +52,7 @@ internal static class Program
         );
 
         var pacer = new FramePacer(world.TimeProvider);
-        while (!Display.Current.QuitRequested)
+        while (!Display.Current.QuitRequested && !signals.IsRequested)
         {
             world.RunFrame();
             pacer.Wait(Display.Current.TargetFrameRate);
@@ -77,7 +80,11 @@ internal static class Program
     {
         try
         {
-            var probe = Path.Combine(Directory.CreateDirectory(folder).FullName, Path.GetRandomFileName());
+            var data = Directory.CreateDirectory(folder);
+            // An administrator may write where the mode lets no one, and would leave a lock and a log behind.
+            if (!OperatingSystem.IsWindows() && (data.UnixFileMode & AnyWrite) == 0)
+                throw new UnauthorizedAccessException("its mode lets no one write into it.");
+            var probe = Path.Combine(data.FullName, Path.GetRandomFileName());
             File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Net;
 using Microsoft.Extensions.Logging;
+using Tarnvale.Client.Logging.Local;
 using Tarnvale.Server;
 
 namespace Skarnfield;
@@ -8,6 +9,7 @@ namespace Skarnfield;
 /// <summary>./play server: the local server alone, for several games to meet on.</summary>
 internal static class ServerCommand
 {
+    private const string LogFileName = "Server.log";
     private static readonly TimeSpan GatheringDelay = TimeSpan.FromSeconds(4);
 
     public static Command Create(Option<string> dataFolder, Option<bool> developer)
@@ -29,25 +31,28 @@ internal static class ServerCommand
 
         var command = new Command("server", "Run the server alone and print its router URL. Ctrl+C stops it.") { port };
         command.SetAction(
-            (given, stop) =>
+            (given, _) =>
                 Serve(
                     new(given.GetValue(dataFolder)!)
                     {
                         Port = given.GetValue(port),
                         Developer = given.GetValue(developer),
-                    },
-                    stop
+                    }
                 )
         );
         return command;
     }
 
-    private static async Task Serve(LocalServerOptions options, CancellationToken stop)
+    private static async Task Serve(LocalServerOptions options)
     {
+        using var signals = new StopSignals();
         // The router URL has standard output to itself, so that a script can read it.
+        // Its warnings and errors also go to a log file of its own, beside a game's that may share the folder.
         using var logging = LoggerFactory.Create(log =>
             log.AddSimpleConsole(format => format.SingleLine = true)
                 .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+                .AddProvider(new FileLoggerProvider(new(LogFileName, options.DataFolder), TimeProvider.System))
+                .AddFilter<FileLoggerProvider>(level => level >= LogLevel.Warning)
         );
         await using var server = await LocalServer.StartAsync(
             options with
@@ -57,6 +62,7 @@ internal static class ServerCommand
             }
         );
         Console.WriteLine(server.RouterUri);
-        await Task.Delay(Timeout.InfiniteTimeSpan, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Task.Delay(Timeout.InfiniteTimeSpan, signals.Requested)
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 }

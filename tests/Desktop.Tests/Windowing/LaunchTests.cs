@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Skarnfield.Windowing;
 using Tarnvale.TestSupport;
@@ -22,6 +23,17 @@ public sealed class LaunchTests : IDisposable
     [InlineData("", "no display")]
     public void A_start_that_cannot_work_says_why_in_one_line(string options, string reason) =>
         Assert.Contains(reason, Refusal(options, display: null));
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_whose_mode_lets_no_one_write_is_refused_before_anything_is_written_into_it()
+    {
+        var data = Directory.CreateDirectory(folder.PathOf("data"));
+        data.UnixFileMode &= ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite);
+
+        Assert.Contains($"'{data.FullName}' cannot be written", Refusal($"--data-dir \"{data.FullName}\"", null));
+        Assert.Empty(data.EnumerateFileSystemInfos());
+    }
 
     [Fact]
     public void A_display_without_OpenGL_is_refused_in_one_line()

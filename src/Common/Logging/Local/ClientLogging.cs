@@ -4,7 +4,8 @@ namespace Tarnvale.Client.Logging.Local;
 
 public static class ClientLogging
 {
-    private const string LogFileName = "Skarnfield.log";
+    /// <summary>In "logs" under the data folder.</summary>
+    public const string LogFileName = "Skarnfield.log";
 
     /// <summary>Builds the factory that writes to the console and the log file, with the configured filters applied.</summary>
     public static ILoggerFactory CreateFactory(

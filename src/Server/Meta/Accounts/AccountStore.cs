@@ -1,11 +1,16 @@
+using System.Buffers.Binary;
 using System.Buffers.Text;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Newtonsoft.Json;
 using Tarnvale.Common.Metagame.Entities;
 using Tarnvale.Common.Serialization;
 using Tarnvale.GameData;
+using static SQLitePCL.raw;
 
 namespace Tarnvale.Server.Meta.Accounts;
 
@@ -26,6 +31,8 @@ internal sealed class AccountStore : IDisposable
     public const int LiveTokens = 8;
 
     private const int ProblemsTold = 3;
+    private const int HeaderSize = 100;
+    private const int WriteAccess = 2;
     private static readonly UTF8Encoding StrictUtf8 = new(false, true);
 
     private readonly Lock gate = new();
@@ -34,16 +41,24 @@ internal sealed class AccountStore : IDisposable
     private readonly GameCatalog catalog;
     private readonly IDateTimeProvider clock;
     private readonly Random random;
+    private readonly string path;
+    private readonly ILogger log;
     private bool isDisposed;
 
-    public AccountStore(string path, GameCatalog catalog, TimeProvider time, Random random)
+    // The write fault last told, until a change is written again.
+    private string? toldFault;
+
+    public AccountStore(string path, GameCatalog catalog, TimeProvider time, Random random, ILogger? log = null)
     {
+        this.path = path;
+        this.log = log ?? NullLogger.Instance;
         this.catalog = catalog;
         this.random = random;
         clock = new SystemTimeProvider(time);
         database = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
+            CheckWritable(path);
             Check(path);
             database.Open();
             Run(Schema);
@@ -129,6 +144,27 @@ internal sealed class AccountStore : IDisposable
     // replaced on the way to bytes, and two identifiers would share one account.
     private static byte[] Hash(string secret) => SHA256.HashData(StrictUtf8.GetBytes(secret));
 
+    /// <summary>
+    /// The database opens a file that it may not write as one to read only, and would then refuse every sign-in. The
+    /// system lets an administrator write where the mode lets no one, so a mode without a write bit is refused too.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder or the file cannot be written.</exception>
+    private static void CheckWritable(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!IsWritable(folder))
+            throw new UnauthorizedAccessException($"the folder '{folder}' cannot be written");
+        if (File.Exists(path) && !IsWritable(path))
+            throw new UnauthorizedAccessException($"the file '{path}' cannot be written");
+
+        static bool IsWritable(string entry) =>
+            (File.GetUnixFileMode(entry) & (UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite))
+                != 0
+            && access(entry, WriteAccess) == 0;
+    }
+
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     private static void Check(string path)
     {
@@ -139,6 +175,8 @@ internal sealed class AccountStore : IDisposable
         // reader still makes a log and an index beside a file that has none, so a file that was closed cleanly, and
         // holds all that it has, is read as it lies; one that a killed server left with its log is read with that log.
         var isClosed = !File.Exists($"{path}-wal") && !File.Exists($"{path}-journal");
+        if (isClosed)
+            CheckLength(path);
         using var look = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
@@ -158,6 +196,32 @@ internal sealed class AccountStore : IDisposable
         if (lines is not ["ok"])
             throw new InvalidDataException(
                 $"the file is damaged ({string.Join("; ", lines.Where(line => !line.StartsWith("***", StringComparison.Ordinal)))})"
+            );
+    }
+
+    /// <summary>
+    /// The database reads the missing end of a file that was cut inside its last page as zeros, and finds no fault in
+    /// it, so the file's length is held against the pages that its header counts. Only a file without a log beside it
+    /// holds all of its pages: a log can hold the newer header of a checkpoint that a kill cut short.
+    /// </summary>
+    private static void CheckLength(string path)
+    {
+        Span<byte> header = stackalloc byte[HeaderSize];
+        long length;
+        using (var file = File.OpenHandle(path))
+        {
+            length = RandomAccess.GetLength(file);
+            if (RandomAccess.Read(file, header, 0) < HeaderSize || !header.StartsWith("SQLite format 3\0"u8))
+                return;
+        }
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(header[16..]) is var size and not 1 ? size : 65536;
+        var pages = BinaryPrimitives.ReadUInt32BigEndian(header[28..]);
+        // The count holds only if the writer that last changed the file set it, as every writer since 2010 does.
+        if (pages == 0 || !header[24..28].SequenceEqual(header[92..96]))
+            return;
+        if (length < (long)pages * pageSize)
+            throw new InvalidDataException(
+                $"the file is damaged (it is cut short: {length} bytes, where its header counts {pages} pages of {pageSize} bytes)"
             );
     }
 
@@ -194,17 +258,44 @@ internal sealed class AccountStore : IDisposable
     private Guid? AccountOf(string deviceId) =>
         Id(Run("SELECT id FROM accounts WHERE device_hash = $0", Hash(deviceId)));
 
+    /// <exception cref="UnwritableAccountsException">The disk, or the file, takes no more.</exception>
     private T InTransaction<T>(Func<T> work)
     {
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(isDisposed, this);
-            using var transaction = database.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            try
+            {
+                var changes = sqlite3_total_changes(database.Handle);
+                using var transaction = database.BeginTransaction();
+                var result = work();
+                transaction.Commit();
+                if (toldFault is not null && sqlite3_total_changes(database.Handle) != changes)
+                {
+                    // A full disk has no room for the line that told the fault either, so this one names it again.
+                    log.LogWarning("The accounts are written into '{Path}' again, after: {Fault}", path, toldFault);
+                    toldFault = null;
+                }
+                return result;
+            }
+            catch (SqliteException exception) when (IsWriteFault(exception))
+            {
+                // Every call fails alike until the cause goes, so the log tells a cause once.
+                var fault = exception.Message;
+                if (fault != toldFault)
+                    log.LogError(
+                        "The accounts cannot be written into '{Path}', and every change is refused until they can: {Fault}",
+                        path,
+                        fault
+                    );
+                toldFault = fault;
+                throw new UnwritableAccountsException(path, exception);
+            }
         }
     }
+
+    private static bool IsWriteFault(SqliteException exception) =>
+        exception.SqliteErrorCode is SQLITE_PERM or SQLITE_READONLY or SQLITE_IOERR or SQLITE_FULL or SQLITE_CANTOPEN;
 
     private object? Run(string sql, params object[] values)
     {
@@ -214,4 +305,7 @@ internal sealed class AccountStore : IDisposable
             command.Parameters.AddWithValue($"${index}", value);
         return command.ExecuteScalar();
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 }

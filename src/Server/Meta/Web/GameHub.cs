@@ -53,6 +53,12 @@ internal sealed class GameHub(
             Context.Abort();
             return Task.CompletedTask;
         }
+        catch (UnwritableAccountsException)
+        {
+            // The store has told why; the client tries again by itself.
+            Context.Abort();
+            return Task.CompletedTask;
+        }
         return Clients.Caller.ReceiveGameState(state);
     }
 

@@ -86,7 +86,9 @@ internal sealed class MetaHost : IAsyncDisposable
         }
         catch (Exception exception) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
         {
-            app.Logger.LogError(exception, "The request for {Path} failed.", http.Request.Path);
+            // The store has told the cause of a write that failed.
+            if (exception is not UnwritableAccountsException)
+                app.Logger.LogError(exception, "The request for {Path} failed.", http.Request.Path);
             await WebApi.Refuse(
                 http,
                 StatusCodes.Status503ServiceUnavailable,
