@@ -104,9 +104,13 @@ public sealed class HubClientTests : IAsyncLifetime, IAccessTokenProvider
         Assert.Equal(waits, time.Waits);
     }
 
-    [Fact]
-    public async Task A_hub_that_drops_every_connection_at_once_is_asked_again_ever_more_slowly()
+    // The second: the waits take their time, and the hub's close comes before the start has returned.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_hub_that_drops_every_connection_at_once_is_asked_again_ever_more_slowly(bool isLifelike)
     {
+        (time.WaitsPass, time.SlowToRead) = (isLifelike, TimeSpan.FromMilliseconds(isLifelike ? 300 : 0));
         visitors.DropsAll = true;
         await client.Connect().WaitAsync(Patience);
 

@@ -200,6 +200,8 @@ public abstract class MetaHubClient : IMetaHubClient, IAsyncDisposable
             startToken = disconnecting;
             if (Connection.State != HubConnectionState.Connected)
             {
+                // A hub that drops the connection at once may close it before the start has returned here.
+                Volatile.Write(ref openedAt, time.GetTimestamp());
                 await Connection.StartAsync(disconnecting).ConfigureAwait(false);
                 Volatile.Write(ref openedAt, time.GetTimestamp());
             }
