@@ -182,6 +182,43 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(600, list.Range);
     }
 
+    // A tab that is left and opened again while a finger still drags its list: the list stays where it was put. The
+    // readings are the list's offset in units and the slider's value from 0 to 100 over its 400 units.
+    [Theory]
+    [InlineData("list", 100, 300)]
+    [InlineData("slider", 50, 25)]
+    public void A_drag_held_while_its_control_goes_and_comes_back_moves_it_no_more(
+        string control,
+        float afterFirstDrag,
+        float afterFreshDrag
+    )
+    {
+        var slider = new Slider { MaxValue = 100 }
+            .Size(400, 100)
+            .At(Anchor.BottomLeft);
+        var list = new ScrollView(ScrollDirection.Horizontal, new Element().Size(1000, 100).At(Anchor.BottomLeft))
+            .Size(400, 100)
+            .At(Anchor.BottomLeft);
+        Element dragged = control == "list" ? list : slider;
+        screen.Show(dragged);
+        float Reading() => control == "list" ? list.Offset : slider.Value;
+
+        screen.Send(InputEvent.Touch(InputEventKind.TouchDown, 0, new(300, 50)));
+        screen.Send(InputEvent.Touch(InputEventKind.TouchMove, 0, new(200, 50)));
+        Assert.Equal(afterFirstDrag, Reading(), 0.05f);
+        dragged.SetActive(false);
+        dragged.SetActive(true);
+        screen.Send(InputEvent.Touch(InputEventKind.TouchMove, 0, new(100, 50)));
+        screen.Send(InputEvent.Touch(InputEventKind.TouchUp, 0, new(100, 50)));
+        screen.World.Frames(3);
+        Assert.Equal(afterFirstDrag, Reading(), 0.05f);
+
+        // Only the drag that was held through it is off.
+        screen.Send(InputEvent.Touch(InputEventKind.TouchDown, 0, new(300, 50)));
+        screen.Send(InputEvent.Touch(InputEventKind.TouchMove, 0, new(100, 50)));
+        Assert.Equal(afterFreshDrag, Reading(), 0.05f);
+    }
+
     [Fact]
     public void A_list_follows_the_wheel_reports_moves_by_code_and_pulls_its_content_back()
     {

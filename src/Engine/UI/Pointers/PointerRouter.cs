@@ -75,6 +75,7 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
             Release(unfinished, mayClick: false);
 
         var hit = system.HitTest(position);
+        var dragged = button == MouseButton.Left ? Handlers<IDragHandler>.Nearest(hit) : null;
         var press = new Press
         {
             Pointer = new()
@@ -86,7 +87,8 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
             },
             Pressed = Handlers<IPressHandler>.Nearest(hit),
             Clicked = Handlers<IClickHandler>.Nearest(hit),
-            Dragged = button == MouseButton.Left ? Handlers<IDragHandler>.Nearest(hit) : null,
+            Dragged = dragged,
+            DraggedDepartures = dragged?.Departures ?? 0,
         };
         press.ClickedDepartures = press.Clicked?.Departures ?? 0;
         presses.Add(press);
@@ -113,10 +115,14 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
             press.Clicked = null;
             if (press.Pressed != press.Dragged)
                 LetGo(press);
-            Handlers<IDragHandler>.Send(press.Dragged, press.Pointer, static (handler, e) => handler.OnDragStart(e));
+            Handlers<IDragHandler>.Send(
+                press.StillDragged,
+                press.Pointer,
+                static (handler, e) => handler.OnDragStart(e)
+            );
         }
 
-        Handlers<IDragHandler>.Send(press.Dragged, press.Pointer, static (handler, e) => handler.OnDrag(e));
+        Handlers<IDragHandler>.Send(press.StillDragged, press.Pointer, static (handler, e) => handler.OnDrag(e));
     }
 
     private void Up(int id, Vector2 position, bool mayClick)
@@ -144,7 +150,7 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
                 static (handler, e) => handler.OnPointerClick(e)
             );
         if (press.Pointer.HasMoved)
-            Handlers<IDragHandler>.Send(press.Dragged, press.Pointer, static (handler, e) => handler.OnDragEnd(e));
+            Handlers<IDragHandler>.Send(press.StillDragged, press.Pointer, static (handler, e) => handler.OnDragEnd(e));
     }
 
     private static void LetGo(Press press)
@@ -177,5 +183,9 @@ internal sealed class PointerRouter(InterfaceSystem system, InputState input)
         public Element? Clicked { get; set; }
         public int ClickedDepartures { get; set; }
         public Element? Dragged { get; init; }
+        public int DraggedDepartures { get; init; }
+
+        /// <summary>What the drag moves, unless that went away since the press: it has forgotten the drag then.</summary>
+        public Element? StillDragged => Dragged?.Departures == DraggedDepartures ? Dragged : null;
     }
 }
