@@ -161,6 +161,31 @@ public sealed class DeviceIdentityTests : IDisposable
         Assert.False(File.Exists(CopyPath + ".damaged-2"));
     }
 
+    // Both files are damaged: the value under the key in the preferences reads, but is no key, so it must not win over
+    // the key that still reads from the copy and be written into the copy in its place.
+    [Theory]
+    [InlineData("one character of the hash changed")]
+    [InlineData("holding the bare key, as the first copies did")]
+    public void A_stored_value_that_is_no_key_gives_way_to_the_key_that_reads_from_the_copy(string damage)
+    {
+        WriteAsAnEarlierVersionDid();
+        StartAndSignIn();
+        var whole = File.ReadAllText(CopyPath);
+        var hash = whole.Split('\n')[1];
+        File.WriteAllText(
+            CopyPath,
+            damage == "one character of the hash changed" ? whole.Replace(hash, Flip(hash[0]) + hash[1..]) : Key
+        );
+        new Preferences(PreferencesPath).SetString("DeviceIdentity", Key[..20]);
+
+        Assert.Equal(Key + "-b", StartAndSignIn());
+
+        Assert.Equal(Key, new Preferences(PreferencesPath).GetString("DeviceIdentity"));
+        Assert.Contains(Key[..20], File.ReadAllText(PreferencesPath + ".damaged-1"));
+        File.WriteAllText(PreferencesPath, "");
+        Assert.Equal(Key + "-b", StartAndSignIn());
+    }
+
     [Fact]
     public void A_new_key_is_made_only_when_neither_the_preferences_nor_its_copy_hold_one()
     {

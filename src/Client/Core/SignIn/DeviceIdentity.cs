@@ -52,10 +52,12 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
             var copyPath = Path.Combine(PersistentData.Current.Folder, CopyFileName);
             var copy = ReadCopy(copyPath);
             var stored = preferences.GetString(PrefsDeviceIdentityKey);
+            // A stored value that is not a key in its stored form is damage too, and a key that reads from the copy
+            // comes before it.
             var key =
                 copy.Vouched ? copy.Key!
-                : stored != "" ? stored
-                : copy.Key ?? Guid.NewGuid().ToString();
+                : IsKey(stored) ? stored
+                : copy.Key ?? (stored != "" ? stored : Guid.NewGuid().ToString());
 
             // Nothing is written over a copy that holds anything but this key in its sound form. One that cannot be
             // moved aside is left where it is, and the key goes on in the preferences alone.
