@@ -93,8 +93,46 @@ public sealed class DamagedAccountsTests : ServerTest
         var (otherId, earlier) = await PlayerWithToken("device two");
         var record = JObject.Parse(RecordOf(otherId));
         record.SelectToken(member, errorWhenNoMatch: true)!.Parent!.Remove();
-        var lacking = record.ToString(Newtonsoft.Json.Formatting.None);
-        SetRecord(otherId, lacking);
+
+        await RefusedAsUnreadable(otherId, earlier, record, member.Split('.')[^1].Split('[')[0]);
+    }
+
+    // Each path leads to an item of a list or a dictionary whose items are records. Items of numbers and names
+    // cannot be read as null at all.
+    [Theory]
+    [InlineData("Army.Inventory.Items[0]", "Items[0]")]
+    [InlineData("Army.CharacterEquipments[0]", "CharacterEquipments[0]")]
+    [InlineData("Army.CharacterEquipments[0].Presets[1]", "Presets[1]")]
+    [InlineData("DailyQuests.Current[0]", "Current[0]")]
+    [InlineData("Player.Offers.Current[0]", "Current[0]")]
+    [InlineData("Player.AvailableMaps[0]", "AvailableMaps[0]")]
+    [InlineData("Offers.spare", "Offers[\"spare\"]")]
+    [InlineData("Matches[0]", "Matches[0]")]
+    [InlineData("Matches[1].Results.Reward[0]", "Reward[0]")]
+    [InlineData("Matches[1].Results.PlayerMatchResults[0]", "PlayerMatchResults[0]")]
+    public async Task A_record_whose_list_holds_a_null_is_refused_as_an_unreadable_one_is(string item, string named)
+    {
+        var (otherId, earlier) = await PlayerWithToken("device two");
+        var record = JObject.Parse(RecordOf(otherId));
+        // Whatever a new account holds no item of yet is added, next to a whole one where one is needed.
+        ((JObject)record["Offers"]!)["spare"] = new JObject();
+        record["Matches"] = JArray.Parse(
+            "[{}, {'Results': {'Reward': [{'$type': 'Tarnvale.Common.Metagame.Entities.CashContent, "
+                + "Tarnvale.Common.Metagame', 'Value': 5}], 'PlayerMatchResults': [{'CharacterId': 3}]}}]"
+        );
+        record.SelectToken(item, errorWhenNoMatch: true)!.Replace(JValue.CreateNull());
+
+        await RefusedAsUnreadable(otherId, earlier, record, named);
+    }
+
+    /// <summary>
+    /// Stores the record for the player and checks that it stops that player alone, from signing in and from the
+    /// hub, with a line that names the account and <paramref name="named"/>, and that it is kept as it was.
+    /// </summary>
+    private async Task RefusedAsUnreadable(Guid otherId, string earlier, JObject record, string named)
+    {
+        var stored = record.ToString(Newtonsoft.Json.Formatting.None);
+        SetRecord(otherId, stored);
         Server = await LocalServer.StartAsync(Options);
 
         var (status, body) = await Send(Login, "{'DeviceId':'device two'}");
@@ -105,11 +143,11 @@ public sealed class DamagedAccountsTests : ServerTest
         await using (var player = await MetaSession.Open(Server.RouterUri, Clock))
             Assert.Equal(Client.Player.Id, player.Player.Id);
         await Server.DisposeAsync();
-        Assert.Equal(lacking, RecordOf(otherId));
+        Assert.Equal(stored, RecordOf(otherId));
         Assert.All(logs.Entries, entry => Assert.Null(entry.Exception));
-        var named = logs.Entries.Where(entry => entry.Text.Contains($"{otherId}")).ToList();
-        Assert.NotEmpty(named);
-        Assert.All(named, entry => Assert.Contains(member.Split('.')[^1].Split('[')[0], entry.Text));
+        var lines = logs.Entries.Where(entry => entry.Text.Contains($"{otherId}")).ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, entry => Assert.Contains(named, entry.Text));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -8,8 +9,9 @@ namespace Tarnvale.Server.Meta.Accounts;
 /// <summary>
 /// Reads a stored record only whole. A member that holds a record, a list or a text and may not be null has to be
 /// there: read as null, it would fail the first rule that uses it, on every connect, and an account's rules would
-/// write the record over with whatever they made of it. A number or a flag that is missing reads as zero, as the
-/// shared JSON form has it. A member that gives its own default handling is read as that says.
+/// write the record over with whatever they made of it. The same holds for an item of a list or a value of a
+/// dictionary that may not be null. A number or a flag that is missing reads as zero, as the shared JSON form has
+/// it. A member that gives its own default handling is read as that says.
 /// </summary>
 internal sealed class WholeRecords : CanWritePropertiesResolver
 {
@@ -20,14 +22,52 @@ internal sealed class WholeRecords : CanWritePropertiesResolver
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
+        if (property is not { Writable: true, Ignored: false } || member is not PropertyInfo info)
+            return property;
+        // The context keeps what it has looked at and is not to be shared between threads.
+        var nullability = new NullabilityInfoContext().Create(info);
         if (
-            property is { Writable: true, Ignored: false, ShouldSerialize: null, DefaultValueHandling: null }
-            && member is PropertyInfo info
+            property is { ShouldSerialize: null, DefaultValueHandling: null }
             && !info.PropertyType.IsValueType
-            // The context keeps what it has looked at and is not to be shared between threads.
-            && new NullabilityInfoContext().Create(info).ReadState == NullabilityState.NotNull
+            && nullability.ReadState == NullabilityState.NotNull
         )
             property.Required = Required.Always;
+        if (ItemsOf(nullability) is { ReadState: NullabilityState.NotNull, Type.IsValueType: false })
+            property.ValueProvider = new NoNullItems(property.ValueProvider!, property.PropertyName!);
         return property;
+    }
+
+    /// <summary>How the items of a list, or the values of a dictionary, are declared; none for any other member.</summary>
+    private static NullabilityInfo? ItemsOf(NullabilityInfo member) =>
+        member.Type == typeof(string) || !typeof(IEnumerable).IsAssignableFrom(member.Type) ? null
+        : member.ElementType is { } element ? element
+        : member.GenericTypeArguments is [.., var last] ? last
+        : null;
+
+    /// <summary>Sets a list or a dictionary only when none of its items is null.</summary>
+    private sealed class NoNullItems(IValueProvider inner, string name) : IValueProvider
+    {
+        public object? GetValue(object target) => inner.GetValue(target);
+
+        public void SetValue(object target, object? value)
+        {
+            if (value is IDictionary dictionary)
+            {
+                foreach (DictionaryEntry entry in dictionary)
+                    if (entry.Value is null)
+                        throw new JsonSerializationException($"{name}[\"{entry.Key}\"] is null.");
+            }
+            else if (value is IEnumerable items)
+            {
+                var index = 0;
+                foreach (var item in items)
+                {
+                    if (item is null)
+                        throw new JsonSerializationException($"{name}[{index}] is null.");
+                    index++;
+                }
+            }
+            inner.SetValue(target, value);
+        }
     }
 }
