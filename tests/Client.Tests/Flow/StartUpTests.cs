@@ -52,6 +52,49 @@ public sealed class StartUpTests
         rig.TakeErrors();
     }
 
+    // Until someone is signed in the game can only speak the language that it spoke last, which may be another
+    // player's; whoever signs in then gets their own.
+    [Fact]
+    public void Two_players_on_one_device_each_get_their_own_language_once_signed_in()
+    {
+        using var rig = GameRig.InLobby();
+        var first = rig.Main.MetaGame.Player.Id;
+        GameSettings.CurrentLanguage = "Russian";
+
+        // A server that does not know this device makes a second player of it.
+        var firstAccounts = SwapAccounts(rig, null);
+        rig.RestartClient();
+        rig.WaitForLobby();
+        Assert.NotEqual(first, rig.Main.MetaGame.Player.Id);
+        Assert.Equal("Russian", Engine.UI.Localization.Current.Language);
+        GameSettings.CurrentLanguage = "English";
+
+        SwapAccounts(rig, firstAccounts, startServer: false);
+        rig.RestartClient();
+        rig.WaitFor<LoadingScreen>();
+        Assert.True(rig.Reads("Loading"));
+
+        rig.Server.Start();
+        rig.WaitForLobby();
+        Assert.Equal(first, rig.Main.MetaGame.Player.Id);
+        Assert.Equal("Russian", Engine.UI.Localization.Current.Language);
+        rig.TakeErrors();
+    }
+
+    /// <summary>Stops the server, sets its accounts aside and puts the given ones (or none) in their place.</summary>
+    private static string SwapAccounts(GameRig rig, string? accounts, bool startServer = true)
+    {
+        rig.Server.Stop();
+        var aside = Directory.CreateDirectory(Path.Combine(rig.DataFolder, $"accounts-{Guid.NewGuid():N}")).FullName;
+        foreach (var file in Directory.EnumerateFiles(rig.DataFolder, "accounts.db*"))
+            File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
+        foreach (var file in accounts is null ? [] : Directory.EnumerateFiles(accounts))
+            File.Move(file, Path.Combine(rig.DataFolder, Path.GetFileName(file)));
+        if (startServer)
+            rig.Server.Start();
+        return aside;
+    }
+
     [Theory]
     [InlineData("gameConfig.txt", "")]
     [InlineData("gameConfig.txt", "{\"Hash\": \"x\", \"Weapons\": [{")]
