@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Tarnvale.Desktop.Tests.Windowing;
 using Tarnvale.Server;
 
 namespace Tarnvale.Desktop.Tests.Serving;
@@ -45,6 +46,49 @@ public sealed class UnusableAccountsTests : ServerTest
         try
         {
             await AssertRefused($"'{Database}'", $"the {kind} '{target}' cannot be written");
+        }
+        finally
+        {
+            File.SetUnixFileMode(target, mode);
+        }
+    }
+
+    // Where the console has gone with its window, the log is where a player looks; a folder that is refused itself is
+    // left as it was.
+    [Theory]
+    [InlineData("server", "file", "Server.log")]
+    [InlineData("game", "file", "Skarnfield.log")]
+    [InlineData("server", "folder", null)]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_refusal_at_start_is_kept_in_the_log_file_unless_the_folder_is_refused(
+        string program,
+        string kind,
+        string? log
+    )
+    {
+        await Server.DisposeAsync();
+        var target = kind == "file" ? Database : Data;
+        var mode = File.GetUnixFileMode(target);
+        File.SetUnixFileMode(target, mode & ~AnyWrite);
+        try
+        {
+            using var display = program == "game" ? new VirtualDisplay() : null;
+            using var run = new GameProcess(
+                Folder.Path,
+                display?.Name,
+                program == "game" ? ["--window", "320x200", "--data-dir", Data] : ["server", "--data-dir", Data]
+            );
+            Assert.True(run.Process.WaitForExit(MetaSession.Patience), "The start was not refused.");
+            run.Process.WaitForExit();
+            var refusal = $"the {kind} '{target}' cannot be written";
+            Assert.Equal(1, run.Process.ExitCode);
+            Assert.Single(run.Errors, line => line.Contains(refusal));
+
+            var logs = Path.Combine(Data, "logs");
+            if (log is null)
+                Assert.False(Directory.Exists(logs));
+            else
+                Assert.Single(File.ReadAllLines(Path.Combine(logs, log)), line => line.Contains(refusal));
         }
         finally
         {
