@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.Versioning;
 using Tarnvale.Desktop.Tests.Windowing;
 using Tarnvale.Server;
@@ -30,6 +31,40 @@ public sealed class UnusableAccountsTests : ServerTest
             $"'{Database}'",
             $"cut short: {whole.Length - cut} bytes, where its header counts {whole.Length / 4096} pages of 4096 bytes"
         );
+    }
+
+    // A server killed while it folded its log into the file may have written the log's newer first page, which counts
+    // pages that are still only in the log; read with that log, the file is whole.
+    [Fact]
+    public async Task A_file_shorter_than_its_header_with_the_log_of_a_killed_server_beside_it_starts_and_keeps_its_player()
+    {
+        var (file, log) = (File.ReadAllBytes(Database), ReadShared($"{Database}-wal"));
+        await Server.DisposeAsync();
+        File.WriteAllBytes(Database, file);
+        File.WriteAllBytes($"{Database}-wal", log);
+        const int pageSize = 4096;
+        // After the log's header of 32 bytes, each frame is a header of 24 bytes and a page; the first 4 name the page.
+        var frames = Enumerable
+            .Range(0, (log.Length - 32) / (24 + pageSize))
+            .Select(index => 32 + index * (24 + pageSize));
+        var firstPage = frames.Last(frame => BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(frame)) == 1) + 24;
+        using (var stream = File.OpenWrite(Database))
+            stream.Write(log, firstPage, pageSize);
+        Assert.True(
+            BinaryPrimitives.ReadUInt32BigEndian(File.ReadAllBytes(Database).AsSpan(28)) * pageSize > file.Length
+        );
+
+        Server = await LocalServer.StartAsync(Options);
+
+        Assert.Equal(Client.Player.Id, Server.StateOf(Client.Player.Id).Player.Id);
+    }
+
+    private static byte[] ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     // An administrator may write whatever the mode says, so only the mode tells them.
