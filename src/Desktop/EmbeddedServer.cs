@@ -29,13 +29,29 @@ public sealed class EmbeddedServer : IDisposable
             WarningsAndErrors
         );
 
-    public EmbeddedServer(PlayOptions options) =>
+    private readonly string dataFolder;
+
+    public EmbeddedServer(PlayOptions options)
+    {
+        dataFolder = options.DataFolder;
         starting = LocalServer.StartAsync(
             new(options.DataFolder) { Developer = options.Developer, Logging = LoggingInto(options.DataFolder) }
         );
+    }
 
-    /// <exception cref="LocalServerException">The server could not start.</exception>
-    public Uri WaitForRouter() => starting.GetAwaiter().GetResult().RouterUri;
+    /// <exception cref="LocalServerException">The server could not start; the log file keeps why.</exception>
+    public Uri WaitForRouter()
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult().RouterUri;
+        }
+        catch (LocalServerException refusal)
+        {
+            Program.KeepInLog(dataFolder, ClientLogging.LogFileName, refusal);
+            throw;
+        }
+    }
 
     public void Dispose()
     {

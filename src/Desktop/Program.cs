@@ -1,5 +1,7 @@
+using Microsoft.Extensions.Logging;
 using Skarnfield.Windowing;
 using Tarnvale.Client.Core.Startup;
+using Tarnvale.Client.Logging.Local;
 using Tarnvale.Content;
 using Tarnvale.Engine.Audio;
 using Tarnvale.Engine.Frames;
@@ -74,18 +76,42 @@ internal static class Program
         }
     }
 
+    /// <summary>
+    /// Keeps a refusal that the console has shown in the log file under the data folder too, where a player looks once
+    /// the window has gone; a folder that cannot be written is left as it is.
+    /// </summary>
+    internal static void KeepInLog(string folder, string logFileName, LocalServerException refusal)
+    {
+        try
+        {
+            CheckWritable(new DirectoryInfo(folder));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        using var file = new FileLoggerProvider(new(logFileName, folder), TimeProvider.System);
+        file.CreateLogger(typeof(LocalServer).FullName!).LogError("{Refusal}", refusal.Message);
+    }
+
+    /// <exception cref="IOException">The folder is missing, or a file cannot be made in it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
+    private static void CheckWritable(DirectoryInfo data)
+    {
+        // An administrator may write where the mode lets no one, and would leave a lock and a log behind.
+        if (!OperatingSystem.IsWindows() && (data.UnixFileMode & AnyWrite) == 0)
+            throw new UnauthorizedAccessException("its mode lets no one write into it.");
+        var probe = Path.Combine(data.FullName, Path.GetRandomFileName());
+        File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+    }
+
     // Found out now, an unwritable folder costs the player one line instead of an evening's progress. The system lets
     // go of the lock however the process ends.
     private static FileStream ClaimDataFolder(string folder)
     {
         try
         {
-            var data = Directory.CreateDirectory(folder);
-            // An administrator may write where the mode lets no one, and would leave a lock and a log behind.
-            if (!OperatingSystem.IsWindows() && (data.UnixFileMode & AnyWrite) == 0)
-                throw new UnauthorizedAccessException("its mode lets no one write into it.");
-            var probe = Path.Combine(data.FullName, Path.GetRandomFileName());
-            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            CheckWritable(Directory.CreateDirectory(folder));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

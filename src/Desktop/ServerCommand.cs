@@ -54,15 +54,23 @@ internal static class ServerCommand
                 .AddProvider(new FileLoggerProvider(new(LogFileName, options.DataFolder), TimeProvider.System))
                 .AddFilter<FileLoggerProvider>(level => level >= LogLevel.Warning)
         );
-        await using var server = await LocalServer.StartAsync(
-            options with
-            {
-                Logging = logging,
-                GatheringDelay = GatheringDelay,
-            }
-        );
+        await using var server = await Start(options with { Logging = logging, GatheringDelay = GatheringDelay });
         Console.WriteLine(server.RouterUri);
         await Task.Delay(Timeout.InfiniteTimeSpan, signals.Requested)
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    /// <exception cref="LocalServerException">The server could not start; the log file keeps why.</exception>
+    private static async Task<LocalServer> Start(LocalServerOptions options)
+    {
+        try
+        {
+            return await LocalServer.StartAsync(options);
+        }
+        catch (LocalServerException refusal)
+        {
+            Program.KeepInLog(options.DataFolder, LogFileName, refusal);
+            throw;
+        }
     }
 }
