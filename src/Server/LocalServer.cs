@@ -101,7 +101,7 @@ public sealed class LocalServer : IAsyncDisposable
         try
         {
             Directory.CreateDirectory(options.DataFolder);
-            return new(path, catalog, options.Time, random);
+            return new(path, catalog, options.Time, random) { StartingRating = options.StartingRating };
         }
         // A damaged file is refused before anything is written into it, and kept for whoever can mend it.
         catch (Exception exception)
