@@ -19,7 +19,7 @@ internal sealed record GamePlan(float[] Lane, float[] Zones, float Perch)
         // Defenders meet the attack where it comes, at the first zone and on the lanes before it, and fall back to the
         // second once the first is lost. Left to the second alone, they gave up the first within a minute of every
         // match; all crowded into the first, they never gave it up.
-        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [200, 40],       60);
+        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [240, 40],       60);
 
     public bool LosesZonesForGood => this == Defend;
 
