@@ -101,7 +101,10 @@ public sealed class LocalServer : IAsyncDisposable
         try
         {
             Directory.CreateDirectory(options.DataFolder);
-            return new(path, catalog, options.Time, random, options.Logging.CreateLogger<AccountStore>());
+            return new(path, catalog, options.Time, random, options.Logging.CreateLogger<AccountStore>())
+            {
+                StartingRating = options.StartingRating,
+            };
         }
         // A damaged file is refused before anything is written into it, and kept for whoever can mend it.
         catch (Exception exception)

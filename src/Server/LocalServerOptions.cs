@@ -18,6 +18,12 @@ public sealed record LocalServerOptions(string DataFolder)
     public TimeProvider Time { get; init; } = TimeProvider.System;
     public ILoggerFactory Logging { get; init; } = NullLoggerFactory.Instance;
 
+    /// <summary>
+    /// The rating that a new account starts with, in place of the configuration's, so that a rated player's matches
+    /// can be tried on a fresh data folder. Only a program that hosts the server sets it; players cannot.
+    /// </summary>
+    public int? StartingRating { get; init; }
+
     /// <summary>Makes drops, offers, quests, line-ups and the rolls of every room repeatable.</summary>
     public int? Seed { get; init; }
 

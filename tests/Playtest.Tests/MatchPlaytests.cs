@@ -3,7 +3,7 @@ namespace Tarnvale.Playtest.Tests;
 public sealed class MatchPlaytests
 {
     // A run also fails on a logged error, and on a reward that client and server do not agree on. An assault gives the
-    // attack a fifth of the match for its first zone and ends when that zone holds: at 270 s the attack still has 54 s,
+    // attack a quarter of the match for its first zone and ends when that zone holds: at 270 s the attack still has 67 s,
     // long enough for the fights and skills counted below whichever side wins.
     [Theory]
     [InlineData("TeamDeathmatch", "--seconds 60 --window 640x360 --accelerated")]

@@ -12,11 +12,14 @@ internal sealed record GamePlan(float[] Lane, float[] Zones, float Perch)
     private static readonly GamePlan
         Hunt     = new([0.1f, 0.5f, 2,    8,    12,   10,   3,    0.1f], [],              120),
         Dominate = new([0.1f, 0.1f, 0.1f, 0.2f, 0.3f, 0.3f, 0.1f, 0.1f], [100, 100, 100], 50),
-        // Attackers take the zones one after the other: a lone one never outlasts the defenders' respawns.
-        Attack   = new([0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f], [2000, 200],     20),
-        // Defenders meet the attack where it comes first, and fall back to the second once the first is lost. Left to the
-        // second alone, they gave up the first within a minute of every match, and with it any chance of winning.
-        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [400, 200],      60);
+        // Attackers take the zones one after the other: a lone one never outlasts the defenders' respawns. They keep
+        // to the first until it falls; drawn to the second too, a few took it behind the defenders' backs, and the
+        // first, where every defender stood, then held to the end.
+        Attack   = new([0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f], [2000, 20],      20),
+        // Defenders meet the attack where it comes, at the first zone and on the lanes before it, and fall back to the
+        // second once the first is lost. Left to the second alone, they gave up the first within a minute of every
+        // match; all crowded into the first, they never gave it up.
+        Defend   = new([0.1f, 1,    4,    4,    2,    0.5f, 0.1f, 0.1f], [240, 40],       60);
 
     public bool LosesZonesForGood => this == Defend;
 

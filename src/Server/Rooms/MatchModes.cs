@@ -84,15 +84,17 @@ public static class MatchModes
         };
     }
 
-    // A short fuse and a long reward: attackers who cannot take a zone within the first fifth of the match lose it, and
-    // each zone taken buys time enough to take the next. With three fifths for the attack, the first zone always fell
-    // and the defenders never won. Even with the time won for two zones, a sixth of the match is left for overtime.
+    // A short fuse and a long reward: attackers who cannot take a zone within the first quarter of the match lose it,
+    // and a zone taken buys three fifths more. The last zone is the one that every defender falls back to, beside their
+    // own spawn, so the attack needs that long to break it: with three tenths, half the matches of seasoned players
+    // stalled at one zone each. The second capture ends the match, so what it would add never counts, and with the
+    // time won for the first more than a tenth of the match is left for overtime.
     private static AssaultTimersInfo AssaultPhases(int duration) =>
         new(
             gameDuration: duration,
             preparationDuration: duration / 30,
-            attackDuration: duration / 5,
-            additionalTimeAfterZoneCapture: duration * 3 / 10,
+            attackDuration: duration / 4,
+            additionalTimeAfterZoneCapture: duration * 3 / 5,
             overtimeDuration: 5 * Second,
             decreaseOvertimeDurationInterval: 5 * Second,
             startOvertimeInLast: 3 * Second

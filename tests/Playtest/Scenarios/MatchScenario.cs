@@ -42,6 +42,11 @@ public sealed class MatchScenario()
         Description = "Fight, or only spawn and stand still.",
         DefaultValueFactory = _ => PilotStyle.Fight,
     };
+    private readonly Option<uint?> rating = new("--rating")
+    {
+        Description = "The rating that the new account starts with, as for a player past the newcomer's matches.",
+        HelpName = "N",
+    };
     private readonly Option<uint> films = new("--films")
     {
         Description = "Among the shots, this many runs of consecutive pictures of a fight.",
@@ -49,7 +54,7 @@ public sealed class MatchScenario()
     };
 
     public override IEnumerable<Option> Options =>
-        [mode, map, character, seconds, matches, latency, jitter, loss, sound, films, pilot];
+        [mode, map, character, seconds, matches, latency, jitter, loss, sound, films, pilot, rating];
 
     public override RigOptions Configure(RigOptions options, ParseResult given) =>
         options with
@@ -63,6 +68,7 @@ public sealed class MatchScenario()
                     Mode = given.GetValue(mode),
                     Map = given.GetValue(map),
                     MatchLength = given.GetValue(seconds) is { } length ? TimeSpan.FromSeconds(length) : null,
+                    StartingRating = given.GetValue(rating) is { } start ? checked((int)start) : null,
                 },
         };
 
@@ -102,6 +108,8 @@ public sealed class MatchScenario()
 
         rig.DismissPopUps();
         rig.Shot("lobby");
+        // What the teams were evened out by, as the server holds it.
+        figures["rating"] = rig.Server.Running.StateOf(rig.Main.MetaGame.Player.Id).Player.PvpRating.CurrentRating;
         rig.Click("Lobby/Button_Fight");
         rig.WaitFor<PrebattleScreen>();
         using var watch = new MatchWatch(rig.Room, rig.Bots);

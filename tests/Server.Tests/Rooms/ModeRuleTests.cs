@@ -95,7 +95,7 @@ public sealed class ModeRuleTests
         game.Wait(480);
         Assert.Equal((12, true), (zones[0].Progress, zones[1].Captured));
         Assert.Equal(
-            (1, 1, 1200 - 740 + 1800),
+            (1, 1, 1500 - 740 + 3600),
             (game.Match.World.Team1.Score, game.Match.World.Team2.Score, game.Match.Timers.MainTime)
         );
 
@@ -106,9 +106,9 @@ public sealed class ModeRuleTests
 
     // The shortest match, of a second, still has an attack to count down and is cut short at its end.
     [Theory]
-    [InlineData(false, 300, 1400)]
-    [InlineData(true, 300, 1900)]
-    [InlineData(false, 1, 4)]
+    [InlineData(false, 300, 1700)]
+    [InlineData(true, 300, 2200)]
+    [InlineData(false, 1, 5)]
     [InlineData(true, 1, 20)]
     public void Overtime_is_played_only_for_attackers_at_a_zone_and_runs_out_all_the_same(
         bool isContested,

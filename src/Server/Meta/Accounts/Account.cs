@@ -30,7 +30,14 @@ internal sealed class Account(AccountRecord record, GameCatalog catalog, IDateTi
             ServerTimeUtc = Now,
         };
 
-    public static Account Create(string? country, GameCatalog catalog, IDateTimeProvider clock, Random random)
+    /// <param name="rating">Where the rating starts, when not where the configuration says.</param>
+    public static Account Create(
+        string? country,
+        GameCatalog catalog,
+        IDateTimeProvider clock,
+        Random random,
+        int? rating = null
+    )
     {
         var config = catalog.Config;
         // The device identifier is the player's only credential, so the record does not repeat it.
@@ -54,7 +61,10 @@ internal sealed class Account(AccountRecord record, GameCatalog catalog, IDateTi
         var account = new Account(new() { Player = player }, catalog, clock, random);
         account.RenewDaily();
         account.RenewWeekly();
-        account.Grant([new PvpRatingContent(config.PvpLeaguesConfig.Rating.InitialValue), .. NewAccount.Contents()]);
+        account.Grant([
+            new PvpRatingContent(rating ?? config.PvpLeaguesConfig.Rating.InitialValue),
+            .. NewAccount.Contents(),
+        ]);
         account.Player.CollectLevelReward(1);
         account.Player.GetPvpRating().CollectCheckPointReward(1);
         return account;

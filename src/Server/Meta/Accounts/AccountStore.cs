@@ -70,13 +70,16 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
+    /// <summary>Replaces the configuration's starting rating for the accounts registered from now on.</summary>
+    public int? StartingRating { get; init; }
+
     /// <summary>False when the device has an account already.</summary>
     public bool Register(string deviceId, string? country) =>
         InTransaction(() =>
         {
             if (AccountOf(deviceId) is not null)
                 return false;
-            var account = Account.Create(country, catalog, clock, random);
+            var account = Account.Create(country, catalog, clock, random, StartingRating);
             Run(
                 "INSERT INTO accounts VALUES ($0, $1, $2)",
                 account.Player.Id,
