@@ -41,4 +41,14 @@ public sealed class MatchPlaytests
 
         string Off(string name) => $"{name} is off in {figures.ToJsonString()}";
     }
+
+    // A rating that an account cannot hold is refused by name before anything is played, not thrown at start.
+    [Fact]
+    public async Task A_starting_rating_past_what_an_account_holds_is_refused()
+    {
+        var printed = await PlaytestRun.Failing("match --rating 2147483648");
+
+        Assert.Contains("2147483648 is past any rating", printed);
+        Assert.DoesNotContain("Exception", printed);
+    }
 }

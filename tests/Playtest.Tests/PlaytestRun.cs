@@ -9,6 +9,21 @@ internal static class PlaytestRun
     /// <summary>The figures of a run that has passed.</summary>
     public static async Task<JsonObject> Passing(string arguments)
     {
+        var (exitCode, output, errors) = await Run(arguments);
+        Assert.True(exitCode == 0, $"./playtest {arguments}\n{output}\n{errors}");
+        return JsonNode.Parse(output.TrimEnd().Split('\n')[^1])!.AsObject();
+    }
+
+    /// <summary>What a run that failed printed, both streams together.</summary>
+    public static async Task<string> Failing(string arguments)
+    {
+        var (exitCode, output, errors) = await Run(arguments);
+        Assert.True(exitCode != 0, $"./playtest {arguments} passed\n{output}\n{errors}");
+        return output + errors;
+    }
+
+    private static async Task<(int ExitCode, string Output, string Errors)> Run(string arguments)
+    {
         string[] command = ["dotnet", typeof(PlaytestCommand).Assembly.Location, .. arguments.Split(' ')];
         if (command.Contains("--window"))
             command = ["xvfb-run", "--auto-servernum", "--server-args=-screen 0 1280x720x24 -noreset", .. command];
@@ -22,7 +37,6 @@ internal static class PlaytestRun
         )!;
         var texts = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
-        Assert.True(process.ExitCode == 0, $"./playtest {arguments}\n{texts[0]}\n{texts[1]}");
-        return JsonNode.Parse(texts[0].TrimEnd().Split('\n')[^1])!.AsObject();
+        return (process.ExitCode, texts[0], texts[1]);
     }
 }

@@ -42,11 +42,7 @@ public sealed class MatchScenario()
         Description = "Fight, or only spawn and stand still.",
         DefaultValueFactory = _ => PilotStyle.Fight,
     };
-    private readonly Option<uint?> rating = new("--rating")
-    {
-        Description = "The rating that the new account starts with, as for a player past the newcomer's matches.",
-        HelpName = "N",
-    };
+    private readonly Option<uint?> rating = RatingOption();
     private readonly Option<uint> films = new("--films")
     {
         Description = "Among the shots, this many runs of consecutive pictures of a fight.",
@@ -68,9 +64,25 @@ public sealed class MatchScenario()
                     Mode = given.GetValue(mode),
                     Map = given.GetValue(map),
                     MatchLength = given.GetValue(seconds) is { } length ? TimeSpan.FromSeconds(length) : null,
-                    StartingRating = given.GetValue(rating) is { } start ? checked((int)start) : null,
+                    StartingRating = (int?)given.GetValue(rating),
                 },
         };
+
+    private static Option<uint?> RatingOption()
+    {
+        var option = new Option<uint?>("--rating")
+        {
+            Description = "The rating that the new account starts with, as for a player past the newcomer's matches.",
+            HelpName = "N",
+        };
+        // An account keeps its rating as an int: a larger number is refused here, before a game or a server starts.
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && uint.TryParse(token.Value, out var number) && number > int.MaxValue)
+                given.AddError($"{number} is past any rating: give a number up to {int.MaxValue}.");
+        });
+        return option;
+    }
 
     public override void Play(GameRig rig, ParseResult given, JsonObject figures)
     {
