@@ -15,7 +15,7 @@ using static SQLitePCL.raw;
 namespace Tarnvale.Server.Meta.Accounts;
 
 /// <summary>The accounts and their tokens. Each change is one transaction, on disk before the call returns.</summary>
-internal sealed class AccountStore : IDisposable
+internal sealed class AccountStore : IAccountChanges, IDisposable
 {
     public static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(1);
 

@@ -16,7 +16,6 @@ internal sealed record Ticket(PlayerInfo Player, IGameHubObserver Client);
 internal sealed class Matchmaker : IDisposable
 {
     private readonly GameServer game;
-    private readonly AccountStore accounts;
     private readonly GameConfig config;
     private readonly LocalServerOptions options;
     private readonly Random random;
@@ -28,16 +27,19 @@ internal sealed class Matchmaker : IDisposable
 
     public Matchmaker(
         GameServer game,
-        AccountStore accounts,
+        IAccountChanges accounts,
         GameConfig config,
         LocalServerOptions options,
         Random random
     )
     {
-        (this.game, this.accounts, this.config, this.options, this.random) = (game, accounts, config, options, random);
+        (this.game, this.config, this.options, this.random) = (game, config, options, random);
         log = options.Logging.CreateLogger<Matchmaker>();
+        Results = new(accounts, options.Time, options.Logging.CreateLogger<PendingResults>());
         game.RoomNotOpened += Release;
     }
+
+    public PendingResults Results { get; }
 
     /// <param name="mode">None for any.</param>
     /// <returns>False when every place on the game server is taken.</returns>
@@ -97,21 +99,7 @@ internal sealed class Matchmaker : IDisposable
         List<Ticket>? tickets;
         lock (gate)
             playing.Remove(report.RoomId, out tickets);
-
-        foreach (var (player, client) in tickets ?? [])
-        {
-            try
-            {
-                var completed = accounts.Change(player.Id, account => account.Settle(report));
-                if (completed.Length > 0)
-                    _ = client.DailyQuestCompleted(new(completed));
-            }
-            catch (Exception error)
-            {
-                // One account that cannot be written must not cost the others their reward.
-                log.LogError(error, "Room {Room} was not settled for player {Player}.", report.RoomId, player.Id);
-            }
-        }
+        Results.Settle(report, tickets ?? []);
     }
 
     public void Dispose()
@@ -119,6 +107,7 @@ internal sealed class Matchmaker : IDisposable
         game.RoomNotOpened -= Release;
         lock (gate)
             gatherings.ToList().ForEach(gathering => Drop(gathering));
+        Results.Dispose();
     }
 
     /// <summary>A room that never opened is never reported, and would hold its seats for ever.</summary>

@@ -103,8 +103,16 @@ internal sealed class GameHub(
             ResponseOk.CreateOption<List<ServerData>>([new() { Region = "local", Address = IPAddress.Loopback }])
         );
 
+    /// <summary>The client asks again after an error, so an outcome that waits to be written is not called missing.</summary>
     public Task<ResponseOption<MatchResultsData>> GetMatchResults(Guid roomId) =>
-        Answer(MatchResultsNotFound, account => account.ResultsOf(roomId));
+        matchmaker.Results.IsPending(PlayerId, roomId)
+            ? Task.FromResult(
+                ResponseError.CreateOption<MatchResultsData>(
+                    InternalServerError,
+                    "The match's result cannot be saved yet; it is kept until it can be."
+                )
+            )
+            : Answer(MatchResultsNotFound, account => account.ResultsOf(roomId));
 
     public Task IncreaseMatchReward(Guid roomId) => Apply(account => account.IncreaseReward(roomId));
 

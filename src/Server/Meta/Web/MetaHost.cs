@@ -47,6 +47,7 @@ internal sealed class MetaHost : IAsyncDisposable
             .AddSingleton(options)
             .AddRoutingCore()
             .AddSignalR()
+            .AddHubOptions<GameHub>(hub => hub.AddFilter<PendingResultsFilter>())
             .AddHubOptions<GameHub>(hub => hub.AddFilter<NamedArgumentsFilter>())
             .AddNewtonsoftJsonProtocol(json =>
             {
