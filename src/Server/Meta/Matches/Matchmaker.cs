@@ -213,7 +213,7 @@ internal sealed class Matchmaker : IDisposable
     {
         if (!seats.Remove(playerId, out var roomId))
             return;
-        foreach (var ticket in playing[roomId].Where(ticket => ticket.Player.Id == playerId))
+        foreach (var ticket in playing.GetValueOrDefault(roomId, []).Where(ticket => ticket.Player.Id == playerId))
             ticket.Refuse("Another match was asked for.");
         game.FreeSeat(roomId, playerId);
         log.LogInformation(
