@@ -238,9 +238,17 @@ internal sealed class GameHub(
         );
         if (enlisted.Ok is { } player)
         {
+            var ticket = new Ticket(player.Data, Clients.Client(Context.ConnectionId));
+            var isSeated = seat(ticket);
             await PushState();
-            if (!seat(new(player.Data, Clients.Client(Context.ConnectionId))))
+            if (!isSeated)
                 return ResponseError.CreateOption(refusal, "Every place on the game server is taken; try again later.");
+
+            // The answer waits for the room, since a refusal is all that a client waiting for its match can hear.
+            var placed = await ticket.Placed;
+            if (placed.Match is not { } match)
+                return ResponseError.CreateOption(refusal, placed.Refusal);
+            await Clients.Caller.MatchMaked(match);
         }
         return WithoutData(enlisted);
     }
