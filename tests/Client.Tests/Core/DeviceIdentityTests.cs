@@ -7,7 +7,7 @@ using Tarnvale.Client.Core.SignIn;
 using Tarnvale.Client.Tests.Realtime;
 using Tarnvale.Engine.Storage;
 using Tarnvale.TestSupport;
-using static Tarnvale.Client.Core.SignIn.DeviceIdentity;
+using static Tarnvale.Client.Core.SignIn.DeviceIdentity.KeySource;
 
 namespace Tarnvale.Client.Tests.Core;
 
@@ -102,205 +102,38 @@ public sealed class DeviceIdentityTests : IDisposable
     // Each start finds the copy and the preferences in some state, takes the key from the first place that holds one,
     // sets aside what it must not write over and rewrites what does not hold the key in its sound form. A key that
     // differs in one character from the one its hash vouches for is that key, damaged; so is one whose line break was.
+    // The files set aside and rewritten are "copy", "prefs" or "both"; the warnings are a part of each line, in order.
     [Theory]
-    [InlineData("sound", "kept", nameof(KeySource.VouchedCopy), "", "", "")]
-    [InlineData("sound", "without the key", nameof(KeySource.VouchedCopy), "", "preferences", "held no account key")]
-    [InlineData(
-        "sound",
-        "holding the key cut short",
-        nameof(KeySource.VouchedCopy),
-        "preferences",
-        "preferences",
-        "held another value"
-    )]
-    [InlineData("missing", "kept", nameof(KeySource.Preferences), "", "copy", "")]
-    [InlineData("holding the bare key, as the first copies did", "kept", nameof(KeySource.Preferences), "", "copy", "")]
-    [InlineData("emptied", "kept", nameof(KeySource.Preferences), "copy", "copy", "written anew from the preferences")]
-    [InlineData(
-        "one character of the hash changed",
-        "kept",
-        nameof(KeySource.Preferences),
-        "copy",
-        "copy",
-        "written anew from the preferences"
-    )]
-    [InlineData(
-        "one character of the key changed",
-        "kept",
-        nameof(KeySource.VouchedCopy),
-        "copy",
-        "copy",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "one character of the key changed",
-        "emptied",
-        nameof(KeySource.VouchedCopy),
-        "copy preferences",
-        "copy preferences",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "one character of the key changed",
-        "without the key",
-        nameof(KeySource.VouchedCopy),
-        "copy",
-        "copy preferences",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "one character of the key lost",
-        "missing",
-        nameof(KeySource.VouchedCopy),
-        "copy",
-        "copy preferences",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "the line break after the key changed",
-        "without the key",
-        nameof(KeySource.VouchedCopy),
-        "copy",
-        "copy preferences",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "the line break after the key lost",
-        "emptied",
-        nameof(KeySource.VouchedCopy),
-        "copy preferences",
-        "copy preferences",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "a hyphen of the key turned into a line break",
-        "without the key",
-        nameof(KeySource.VouchedCopy),
-        "copy",
-        "copy preferences",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "a digit of the key turned into a line break",
-        "missing",
-        nameof(KeySource.VouchedCopy),
-        "copy",
-        "copy preferences",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "the last digit of the key turned into a line break",
-        "without the key",
-        nameof(KeySource.VouchedCopy),
-        "copy",
-        "copy preferences",
-        "gave the key back whole"
-    )]
-    [InlineData(
-        "one character of the hash changed",
-        "emptied",
-        nameof(KeySource.UnvouchedCopy),
-        "copy preferences",
-        "copy preferences",
-        "does not vouch"
-    )]
-    [InlineData(
-        "one character of the hash changed",
-        "missing",
-        nameof(KeySource.UnvouchedCopy),
-        "copy",
-        "copy preferences",
-        "does not vouch"
-    )]
-    [InlineData(
-        "one character of the hash changed",
-        "without the key",
-        nameof(KeySource.UnvouchedCopy),
-        "copy",
-        "copy preferences",
-        "does not vouch"
-    )]
-    [InlineData(
-        "one character of the hash changed",
-        "holding the key cut short",
-        nameof(KeySource.UnvouchedCopy),
-        "copy preferences",
-        "copy preferences",
-        "does not vouch|held another value"
-    )]
-    [InlineData(
-        "the hash cut short",
-        "emptied",
-        nameof(KeySource.UnvouchedCopy),
-        "copy preferences",
-        "copy preferences",
-        "does not vouch"
-    )]
-    [InlineData(
-        "the hash cut short",
-        "missing",
-        nameof(KeySource.UnvouchedCopy),
-        "copy",
-        "copy preferences",
-        "does not vouch"
-    )]
-    [InlineData(
-        "the hash cut short",
-        "without the key",
-        nameof(KeySource.UnvouchedCopy),
-        "copy",
-        "copy preferences",
-        "does not vouch"
-    )]
-    [InlineData(
-        "the line break after the key changed, and the hash with it",
-        "without the key",
-        nameof(KeySource.UnvouchedCopy),
-        "copy",
-        "copy preferences",
-        "does not vouch"
-    )]
-    [InlineData(
-        "holding the bare key, as the first copies did",
-        "without the key",
-        nameof(KeySource.UnvouchedCopy),
-        "",
-        "copy preferences",
-        "held no account key"
-    )]
-    [InlineData(
-        "two characters of the key changed",
-        "emptied",
-        nameof(KeySource.UnvouchedCopy),
-        "copy preferences",
-        "copy preferences",
-        "does not vouch"
-    )]
-    [InlineData("missing", "holding the key in capitals", nameof(KeySource.StoredValue), "", "copy", "as it stands")]
-    [InlineData(
-        "the key cut short",
-        "without the key",
-        nameof(KeySource.NewKey),
-        "copy",
-        "copy preferences",
-        "whose damaged text was kept as"
-    )]
-    [InlineData(
-        "missing",
-        "without the key",
-        nameof(KeySource.NewKey),
-        "",
-        "copy preferences",
-        "No account key is stored"
-    )]
-    [InlineData(
-        "missing",
-        "holding a number",
-        nameof(KeySource.NewKey),
-        "preferences",
-        "copy preferences",
-        "No account key is stored|held a number"
-    )]
+    [InlineData("sound", "kept", nameof(VouchedCopy), "", "", "")]
+    [InlineData("sound", "no key", nameof(VouchedCopy), "", "prefs", "held no account key")]
+    [InlineData("sound", "key cut short", nameof(VouchedCopy), "prefs", "prefs", "held another value")]
+    [InlineData("missing", "kept", nameof(StoredKey), "", "copy", "")]
+    [InlineData("bare key", "kept", nameof(StoredKey), "", "copy", "")]
+    [InlineData("emptied", "kept", nameof(StoredKey), "copy", "copy", "written anew from the preferences")]
+    [InlineData("hash: one changed", "kept", nameof(StoredKey), "copy", "copy", "written anew from the preferences")]
+    [InlineData("key: one changed", "kept", nameof(VouchedCopy), "copy", "copy", "gave the key back")]
+    [InlineData("key: one changed", "emptied", nameof(VouchedCopy), "both", "both", "gave the key back")]
+    [InlineData("key: one changed", "no key", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("key: one lost", "missing", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("separator changed", "no key", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("separator lost", "emptied", nameof(VouchedCopy), "both", "both", "gave the key back")]
+    [InlineData("key: hyphen to line break", "no key", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("key: digit to line break", "missing", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("key: last to line break", "no key", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("hash: one changed", "emptied", nameof(UnvouchedCopy), "both", "both", "does not vouch")]
+    [InlineData("hash: one changed", "missing", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("hash: one changed", "no key", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("hash: one changed", "key cut short", nameof(UnvouchedCopy), "both", "both", "not vouch|another value")]
+    [InlineData("hash: cut short", "emptied", nameof(UnvouchedCopy), "both", "both", "does not vouch")]
+    [InlineData("hash: cut short", "missing", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("hash: cut short", "no key", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("separator and hash changed", "no key", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("bare key", "no key", nameof(UnvouchedCopy), "", "both", "held no account key")]
+    [InlineData("key: two changed", "emptied", nameof(UnvouchedCopy), "both", "both", "does not vouch")]
+    [InlineData("missing", "key in capitals", nameof(StoredValue), "", "copy", "as it stands")]
+    [InlineData("key: cut short", "no key", nameof(NewKey), "copy", "both", "whose damaged text was kept as")]
+    [InlineData("missing", "no key", nameof(NewKey), "", "both", "No account key is stored")]
+    [InlineData("missing", "a number", nameof(NewKey), "prefs", "both", "No account key is stored|held a number")]
     public void The_key_comes_from_the_first_place_that_holds_one(
         string copy,
         string preferences,
@@ -319,19 +152,19 @@ public sealed class DeviceIdentityTests : IDisposable
             "sound" => whole,
             "missing" => null,
             "emptied" => "",
-            "holding the bare key, as the first copies did" => Key,
-            "one character of the hash changed" => whole.Replace(hash, hash[..20] + Flip(hash[20]) + hash[21..]),
-            "the hash cut short" => whole[..(whole.Length - 30)],
-            "one character of the key changed" => whole.Replace(Key, Key[..9] + "x" + Key[10..]),
-            "one character of the key lost" => whole.Replace(Key, Key[..35]),
-            "two characters of the key changed" => whole.Replace(Key, "aa" + Key[2..]),
-            "the key cut short" => whole.Replace(Key, Key[..20]),
-            "the line break after the key changed" => $"{Key}x{hash}\n",
-            "the line break after the key lost" => $"{Key}{hash}\n",
-            "the line break after the key changed, and the hash with it" => $"{Key}x{Flip(hash[0])}{hash[1..]}\n",
-            "a hyphen of the key turned into a line break" => $"{Key[..13]}\n{Key[14..]}\n{hash}\n",
-            "a digit of the key turned into a line break" => $"{Key[..20]}\n{Key[21..]}\n{hash}\n",
-            "the last digit of the key turned into a line break" => $"{Key[..35]}\n\n{hash}\n",
+            "bare key" => Key,
+            "hash: one changed" => whole.Replace(hash, hash[..20] + Flip(hash[20]) + hash[21..]),
+            "hash: cut short" => whole[..(whole.Length - 30)],
+            "key: one changed" => whole.Replace(Key, Key[..9] + "x" + Key[10..]),
+            "key: one lost" => whole.Replace(Key, Key[..35]),
+            "key: two changed" => whole.Replace(Key, "aa" + Key[2..]),
+            "key: cut short" => whole.Replace(Key, Key[..20]),
+            "key: hyphen to line break" => $"{Key[..13]}\n{Key[14..]}\n{hash}\n",
+            "key: digit to line break" => $"{Key[..20]}\n{Key[21..]}\n{hash}\n",
+            "key: last to line break" => $"{Key[..35]}\n\n{hash}\n",
+            "separator changed" => $"{Key}x{hash}\n",
+            "separator lost" => $"{Key}{hash}\n",
+            "separator and hash changed" => $"{Key}x{Flip(hash[0])}{hash[1..]}\n",
             _ => throw new ArgumentException(copy),
         };
         if (damaged is null)
@@ -348,22 +181,23 @@ public sealed class DeviceIdentityTests : IDisposable
             case "missing":
                 File.Delete(PreferencesPath);
                 break;
-            case "without the key":
+            case "no key":
                 new Preferences(PreferencesPath).DeleteKey("DeviceIdentity");
                 break;
-            case "holding the key cut short":
+            case "key cut short":
                 new Preferences(PreferencesPath).SetString("DeviceIdentity", Key[..20]);
                 break;
-            case "holding the key in capitals":
+            case "key in capitals":
                 new Preferences(PreferencesPath).SetString("DeviceIdentity", Key.ToUpperInvariant());
                 break;
-            case "holding a number":
+            case "a number":
                 new Preferences(PreferencesPath).SetInt("DeviceIdentity", 12345);
                 break;
             default:
                 throw new ArgumentException(preferences);
         }
         var before = new[] { CopyPath, PreferencesPath }.Select(ContentOf).ToArray();
+        var stored = new Preferences(PreferencesPath).GetString("DeviceIdentity");
         MatchLog.ListenToClient();
 
         var identity = StartAndSignIn(out var used);
@@ -371,20 +205,20 @@ public sealed class DeviceIdentityTests : IDisposable
         Assert.Equal(source, identity.Source.ToString());
         var expectedKey = source switch
         {
-            nameof(KeySource.NewKey) => used[..^2],
-            nameof(KeySource.StoredValue) => Key.ToUpperInvariant(),
-            _ when copy == "two characters of the key changed" => "aa" + Key[2..],
+            nameof(NewKey) => used[..^2],
+            nameof(StoredValue) => stored,
+            nameof(UnvouchedCopy) => damaged![..36],
             _ => Key,
         };
         Assert.Equal(expectedKey + "-b", used);
-        if (source == nameof(KeySource.NewKey))
+        if (source == nameof(NewKey))
             Assert.True(Guid.TryParseExact(expectedKey, "D", out var made) && made.ToString() != Key);
 
         Assert.Equal(
             Names(setAside),
             new[] { CopyPath, PreferencesPath }.Where(path => File.Exists(path + ".damaged-1"))
         );
-        if (setAside.Contains("copy"))
+        if (setAside is "copy" or "both")
             Assert.Equal(damaged, File.ReadAllText(CopyPath + ".damaged-1"));
         Assert.Equal(
             Names(rewritten),
@@ -400,7 +234,7 @@ public sealed class DeviceIdentityTests : IDisposable
             Assert.Contains(fragment, line);
             Assert.DoesNotContain(expectedKey, line);
         }
-        if (setAside.Contains("copy"))
+        if (setAside is "copy" or "both")
             Assert.Contains(CopyPath + ".damaged-1", told[0]);
 
         // The copy is sound again, and holds the key that was used.
@@ -409,11 +243,13 @@ public sealed class DeviceIdentityTests : IDisposable
         Assert.False(File.Exists(CopyPath + ".damaged-2"));
 
         string[] Names(string files) =>
-            [
-                .. files
-                    .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                    .Select(name => name == "copy" ? CopyPath : PreferencesPath),
-            ];
+            files switch
+            {
+                "copy" => [CopyPath],
+                "prefs" => [PreferencesPath],
+                "both" => [CopyPath, PreferencesPath],
+                _ => [],
+            };
     }
 
     // The game asks for the key in two places at each start; a copy that can be neither moved nor written is told of

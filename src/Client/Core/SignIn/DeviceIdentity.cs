@@ -34,7 +34,7 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
         VouchedCopy,
 
         /// <summary>The preferences, holding a key in its stored form.</summary>
-        Preferences,
+        StoredKey,
 
         /// <summary>The key as it reads from a copy that no hash vouches for: a damaged one, or a bare key.</summary>
         UnvouchedCopy,
@@ -126,7 +126,7 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     private static readonly KeyFinder[] Sources =
     [
         new(KeySource.VouchedCopy, found => found.Copy.Vouched ? found.Copy.Key : null, TellVouchedCopy),
-        new(KeySource.Preferences, found => IsKey(found.Stored) ? found.Stored : null, TellPreferences),
+        new(KeySource.StoredKey, found => IsKey(found.Stored) ? found.Stored : null, TellStoredKey),
         new(KeySource.UnvouchedCopy, found => found.Copy.Key, TellUnvouchedCopy),
         new(KeySource.StoredValue, found => found.Stored != "" ? found.Stored : null, TellStoredValue),
         new(KeySource.NewKey, _ => Guid.NewGuid().ToString(), TellNewKey),
@@ -143,7 +143,7 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
         TellRestored(found, outcome);
     }
 
-    private static void TellPreferences(Found found, Outcome outcome)
+    private static void TellStoredKey(Found found, Outcome outcome)
     {
         if (outcome.Copy is { Aside: { } aside })
             AuthLog.LogWarning(
@@ -174,7 +174,7 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     {
         if (outcome.Copy is { } fate)
             AuthLog.LogWarning(
-                "No key reads from the copy of the account key in {copy}, which is damaged and {fate}, and the preferences hold a value that is not a key in its stored form: that value is used as the key as it stands, and the copy written from it.",
+                "No key reads from the copy of the account key in {copy}, which is damaged and {fate}, and the preferences hold a value that is not a key in its stored form: that value is used as the key as it stands.",
                 found.CopyPath,
                 fate.ToString()
             );
@@ -216,7 +216,7 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
                 found.CopyPath,
                 outcome.PreferencesAside
             );
-        else if (found.Stored == "" && !found.Copy.Damaged)
+        else if (!found.Copy.Damaged)
             AuthLog.LogWarning("The preferences held no account key; it was restored from {copy}.", found.CopyPath);
     }
 
@@ -299,18 +299,17 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     /// </summary>
     private static string? Mend(string damaged, string hash)
     {
-        const string Digits = HexDigits;
         const int Length = KeyLength;
         IEnumerable<string> candidates = damaged.Length switch
         {
             Length => Enumerable
                 .Range(0, Length)
                 .SelectMany(at =>
-                    Digits.Select(digit => string.Concat(damaged.AsSpan(0, at), [digit], damaged.AsSpan(at + 1)))
+                    HexDigits.Select(digit => string.Concat(damaged.AsSpan(0, at), [digit], damaged.AsSpan(at + 1)))
                 ),
             Length - 1 => Enumerable
                 .Range(0, Length)
-                .SelectMany(at => Digits.Select(digit => damaged.Insert(at, digit.ToString()))),
+                .SelectMany(at => HexDigits.Select(digit => damaged.Insert(at, digit.ToString()))),
             Length + 1 => Enumerable.Range(0, Length + 1).Select(at => damaged.Remove(at, 1)),
             _ => [],
         };
