@@ -46,6 +46,7 @@ internal static class ServerCommand
     private static async Task Serve(LocalServerOptions options)
     {
         using var signals = new StopSignals();
+        using var claim = Program.ClaimDataFolder(options.DataFolder, LogFileName);
         // The router URL has standard output to itself, so that a script can read it; the log goes to standard error
         // through the game's own providers, which escape what a client sent.
         // Its warnings and errors also go to a log file of its own, beside a game's that may share the folder.
