@@ -4,9 +4,12 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Configuration.Data;
 using Tarnvale.Common.Serialization;
@@ -45,15 +48,18 @@ internal sealed class MetaHost : IAsyncDisposable
             .AddSingleton(accounts)
             .AddSingleton(matchmaker)
             .AddSingleton(options)
+            .AddSingleton(services => new RefusalLog(services.GetRequiredService<ILogger<GameHub>>(), options.Time))
             .AddRoutingCore()
             .AddSignalR()
-            .AddHubOptions<GameHub>(hub => hub.AddFilter<NamedArgumentsFilter>())
-            .AddNewtonsoftJsonProtocol(json =>
-            {
-                json.PayloadSerializerSettings = new DefaultSerializerSettings();
-                json.PayloadSerializerSettings.Converters.Add(new ExactEnumConverter());
-                json.PayloadSerializerSettings.Converters.Add(new ExactTextConverter());
-            });
+            .AddHubOptions<GameHub>(hub => hub.AddFilter<NamedArgumentsFilter>());
+        // The JSON protocol is the one protocol the hub speaks, and the payload settings are the shared ones.
+        var json = new NewtonsoftJsonHubProtocolOptions { PayloadSerializerSettings = new DefaultSerializerSettings() };
+        json.PayloadSerializerSettings.Converters.Add(new ExactEnumConverter());
+        json.PayloadSerializerSettings.Converters.Add(new ExactTextConverter());
+        json.PayloadSerializerSettings.Converters.Add(new ExactValueConverter());
+        builder
+            .Services.RemoveAll<IHubProtocol>()
+            .AddSingleton<IHubProtocol>(new UnboundCallsProtocol(new NewtonsoftJsonHubProtocol(Options.Create(json))));
 
         app = builder.Build();
         app.Use(Guard);
