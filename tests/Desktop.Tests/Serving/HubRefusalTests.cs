@@ -121,6 +121,15 @@ public sealed class UnsavedCallTests : IDisposable
                 new StringContent($"{{'DeviceId':'filler {device}'}}")
             );
             refused = answer.IsSuccessStatusCode ? 0 : refused + 1;
+            // The client tells a sign-in refused so as it tells a call, and tries again once it is read.
+            if (!answer.IsSuccessStatusCode)
+                Assert.Equal(
+                    (503, (int)AppMaintenance),
+                    (
+                        (int)answer.StatusCode,
+                        JObject.Parse(await answer.Content.ReadAsStringAsync())["Code"]!.Value<int>()
+                    )
+                );
         }
     }
 }

@@ -92,14 +92,18 @@ internal sealed class MetaHost : IAsyncDisposable
         }
         catch (Exception exception) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
         {
-            // The store has told the cause of a write that failed.
-            if (exception is not UnwritableAccountsException)
+            // The store has told the cause of a write that failed. The client tells its player of such a refusal
+            // as of maintenance, and tries again once the notice is read; the hub's calls do the same.
+            var isUnsaved = exception is UnwritableAccountsException;
+            if (!isUnsaved)
                 app.Logger.LogError(exception, "The request for {Path} failed.", http.Request.Path);
             await WebApi.Refuse(
                 http,
                 StatusCodes.Status503ServiceUnavailable,
-                ApiErrorCode.InternalServerError,
-                "The server could not handle the request."
+                isUnsaved ? ApiErrorCode.AppMaintenance : ApiErrorCode.InternalServerError,
+                isUnsaved
+                    ? "The change could not be saved; try again later."
+                    : "The server could not handle the request."
             );
         }
     }
