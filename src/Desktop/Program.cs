@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Skarnfield.Windowing;
 using Tarnvale.Client.Core.Startup;
 using Tarnvale.Client.Logging.Local;
+using Tarnvale.Common.Utils;
 using Tarnvale.Content;
 using Tarnvale.Engine.Audio;
 using Tarnvale.Engine.Frames;
@@ -15,8 +16,6 @@ namespace Skarnfield;
 
 internal static class Program
 {
-    private const UnixFileMode AnyWrite = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
-
     private static int Main(string[] args)
     {
         try
@@ -33,7 +32,7 @@ internal static class Program
     private static int Play(PlayOptions options)
     {
         using var signals = new StopSignals();
-        using var claim = ClaimDataFolder(options.DataFolder);
+        using var claim = ClaimDataFolder(options.DataFolder, ClientLogging.LogFileName);
         Sprites.WarmUp();
         using var server = options.Router is null ? new EmbeddedServer(options) : null;
         using var window = new GameWindow(options.Window.Width, options.Window.Height, options.FullScreen);
@@ -80,11 +79,11 @@ internal static class Program
     /// Keeps a refusal that the console has shown in the log file under the data folder too, where a player looks once
     /// the window has gone; a folder that cannot be written is left as it is.
     /// </summary>
-    internal static void KeepInLog(string folder, string logFileName, LocalServerException refusal)
+    internal static void KeepInLog(string folder, string logFileName, Exception refusal)
     {
         try
         {
-            CheckWritable(new DirectoryInfo(folder));
+            WriteAccess.Demand(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -94,28 +93,29 @@ internal static class Program
         file.CreateLogger(typeof(LocalServer).FullName!).LogError("{Refusal}", refusal.Message);
     }
 
-    /// <exception cref="IOException">The folder is missing, or a file cannot be made in it.</exception>
-    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
-    private static void CheckWritable(DirectoryInfo data)
-    {
-        // An administrator may write where the mode lets no one, and would leave a lock and a log behind.
-        if (!OperatingSystem.IsWindows() && (data.UnixFileMode & AnyWrite) == 0)
-            throw new UnauthorizedAccessException("its mode lets no one write into it.");
-        var probe = Path.Combine(data.FullName, Path.GetRandomFileName());
-        File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
-    }
-
-    // Found out now, an unwritable folder costs the player one line instead of an evening's progress. The system lets
-    // go of the lock however the process ends.
-    private static FileStream ClaimDataFolder(string folder)
+    /// <summary>
+    /// Holds the data folder for this process, the game's or the server's alone, which a second one on the same folder
+    /// would share with it: each would fold the other's changes away. Found out now, an unwritable folder costs the
+    /// player one line instead of an evening's progress. The system lets go of the lock however the process ends.
+    /// </summary>
+    /// <exception cref="DesktopException">The folder cannot be written, or another process holds it.</exception>
+    internal static FileStream ClaimDataFolder(string folder, string logFileName)
     {
         try
         {
-            CheckWritable(Directory.CreateDirectory(folder));
+            Directory.CreateDirectory(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new DesktopException($"The data folder '{folder}' cannot be written: {exception.Message}");
+        }
+        try
+        {
+            WriteAccess.Demand(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DesktopException($"The data folder cannot be used: {exception.Message}.");
         }
 
         try
@@ -129,9 +129,11 @@ internal static class Program
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new DesktopException(
-                $"The game is already running on the data folder '{folder}'. Give another with --data-dir."
+            var refusal = new DesktopException(
+                $"A game or a server is already running on the data folder '{folder}'. Give another with --data-dir."
             );
+            KeepInLog(folder, logFileName, refusal);
+            throw refusal;
         }
     }
 }

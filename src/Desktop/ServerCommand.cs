@@ -46,11 +46,12 @@ internal static class ServerCommand
     private static async Task Serve(LocalServerOptions options)
     {
         using var signals = new StopSignals();
-        // The router URL has standard output to itself, so that a script can read it.
+        using var claim = Program.ClaimDataFolder(options.DataFolder, LogFileName);
+        // The router URL has standard output to itself, so that a script can read it; the log goes to standard error
+        // through the game's own providers, which escape what a client sent.
         // Its warnings and errors also go to a log file of its own, beside a game's that may share the folder.
         using var logging = LoggerFactory.Create(log =>
-            log.AddSimpleConsole(format => format.SingleLine = true)
-                .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+            log.AddProvider(new ConsoleLoggerProvider((_, entry) => Console.Error.WriteLine(entry.TrimEnd())))
                 .AddProvider(new FileLoggerProvider(new(LogFileName, options.DataFolder), TimeProvider.System))
                 .AddFilter<FileLoggerProvider>(level => level >= LogLevel.Warning)
         );

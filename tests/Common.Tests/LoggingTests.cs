@@ -37,6 +37,104 @@ public sealed class LoggingTests : IDisposable
         );
     }
 
+    // What a client sends, as sent in C#; what the entry shows, as its characters are in the file.
+    [Theory]
+    [InlineData("x\n2026-12-29 04:00:00.000 [Error] FORGED [0]", @"x\n2026-12-29 04:00:00.000 [Error] FORGED [0]")]
+    [InlineData("x\r\n[Net] (0) FORGED", @"x\r\n[Net] (0) FORGED")]
+    [InlineData("nul\0 esc\u001b[2J bell\a tab\t del\u007f", @"nul\u0000 esc\u001b[2J bell\u0007 tab\t del\u007f")]
+    [InlineData("next\u0085line \u2028 \u2029 c1\u009b", @"next\u0085line \u2028 \u2029 c1\u009b")]
+    [InlineData("abc\u202edcba\u2066\u200f", @"abc\u202edcba\u2066\u200f")]
+    [InlineData(@"sent \n and C:\new", @"sent \\n and C:\\new")]
+    [InlineData("Skarn Fan ёж", "Skarn Fan ёж")]
+    public void Text_from_outside_is_escaped_on_the_console_and_in_the_file(string sent, string shown)
+    {
+        StaticLog.Setup(CreateFactory(null));
+        NetLog.LogWarning("Refused {Call}: {Reason}", "BuyOffer", sent);
+
+        Assert.Equal([(ConsoleChannel.Warning, $"[Net] (0) Refused BuyOffer: {shown}\n")], console);
+        Assert.Equal($"2024-03-05 14:07:09.042 [Warning] Refused BuyOffer: {shown} [0]\n", File.ReadAllText(LogFile));
+    }
+
+    [Fact]
+    public void Only_the_arguments_are_escaped_and_they_keep_the_message_rules()
+    {
+        StaticLog.Setup(CreateFactory(null));
+        GameLog.LogInformation(
+            @"{Count,3} of {Items} in C:\logs, {{braces}}, {Sent} at {Rate:F2}",
+            7,
+            new[] { "a\nb", null },
+            new Sent("a\u001bb"),
+            0.5
+        );
+        GameLog.LogInformation(@"A template alone keeps its {hole} and C:\logs");
+
+        Assert.Equal(
+            [
+                (
+                    ConsoleChannel.Normal,
+                    @"[Game] (0)   7 of a\nb, (null) in C:\logs, {braces}, Sent { Text = a\u001bb } at 0.50" + "\n"
+                ),
+                (ConsoleChannel.Normal, @"[Game] (0) A template alone keeps its {hole} and C:\logs" + "\n"),
+            ],
+            console
+        );
+    }
+
+    [Fact]
+    public void A_message_given_only_as_text_is_escaped_whole()
+    {
+        var log = CreateFactory(null).CreateLogger("Microsoft.AspNetCore");
+        log.Log(LogLevel.Warning, new EventId(3, "Bad"), "a\nb \\ c", null, (state, _) => state);
+        log.Log(LogLevel.Warning, 0, new Dictionary<string, object?> { ["x"] = "\u001b" }, null, (_, _) => "x=\u001b");
+
+        Assert.Equal(
+            [
+                (ConsoleChannel.Warning, @"[Microsoft.AspNetCore] (Bad) a\nb \\ c" + "\n"),
+                (ConsoleChannel.Warning, @"[Microsoft.AspNetCore] (0) x=\u001b" + "\n"),
+            ],
+            console
+        );
+    }
+
+    [Fact]
+    public void An_exception_keeps_its_trace_on_lines_of_its_own_but_not_the_lines_in_its_messages()
+    {
+        Exception failure;
+        try
+        {
+            try
+            {
+                throw new InvalidDataException("offer \u001b[31m\n2026-12-29 04:00:00.000 [Error] INNER [0]");
+            }
+            catch (Exception inner)
+            {
+                throw new InvalidOperationException("x\n2026-12-29 04:00:00.000 [Error] FORGED [0]\0", inner);
+            }
+        }
+        catch (Exception caught)
+        {
+            failure = caught;
+        }
+
+        CreateFactory(null).CreateLogger("Game").LogError(failure, "Refused");
+
+        var file = File.ReadAllText(LogFile);
+        var lines = file.Split('\n');
+        Assert.Equal(
+            [
+                @"2024-03-05 14:07:09.042 [Error] Refused [0]System.InvalidOperationException: x\n2026-12-29 04:00:00.000 [Error] FORGED [0]\u0000",
+                @" ---> System.IO.InvalidDataException: offer \u001b[31m\n2026-12-29 04:00:00.000 [Error] INNER [0]",
+            ],
+            lines[..2]
+        );
+        Assert.Contains(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
+        Assert.All(lines[1..^2], line => Assert.Matches("^( |---)", line));
+        Assert.Equal(["", ""], lines[^2..]);
+        Assert.DoesNotMatch(@"[\u0000-\u0009\u000b-\u001f]", file);
+        // The same text on the console, after the message's own line.
+        Assert.Equal([(ConsoleChannel.Error, "[Game] (0) Refused\n" + file[(file.IndexOf("[0]") + 3)..^1])], console);
+    }
+
     [Fact]
     public void Filters_apply_to_one_provider_and_follow_later_changes()
     {
@@ -78,4 +176,6 @@ public sealed class LoggingTests : IDisposable
             time,
             configuration
         );
+
+    private sealed record Sent(string Text);
 }

@@ -26,6 +26,12 @@ public static class PlaytestCommand
         HelpName = "DIR",
         Recursive = true,
     };
+    private static readonly Option<string?> Data = new("--data-dir")
+    {
+        Description = "Keep the accounts, settings and logs here instead of in a throw-away folder.",
+        HelpName = "DIR",
+        Recursive = true,
+    };
     private static readonly Option<int> Seed = new("--seed")
     {
         HelpName = "N",
@@ -47,6 +53,7 @@ public static class PlaytestCommand
             Window,
             Accelerated,
             Shots,
+            Data,
             Seed,
             Language,
         };
@@ -72,6 +79,7 @@ public static class PlaytestCommand
             Window = window ?? (shots is null ? null : new WindowSize(1280, 720)),
             RealTime = window is not null && !given.GetValue(Accelerated),
             ShotsFolder = shots,
+            DataFolder = given.GetValue(Data),
         };
 
         var figures = new JsonObject();

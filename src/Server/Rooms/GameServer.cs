@@ -16,6 +16,7 @@ public sealed class GameServer : IDisposable
     private const int ChannelCount = 4;
 
     private readonly ConcurrentQueue<RoomSetup> roomsToOpen = new();
+    private readonly ConcurrentQueue<(RoomId Room, PlayerId Player)> seatsToFree = new();
     private readonly EnetConnection?[] connections;
     private readonly EnetHost host;
     private readonly RoomDirectory rooms;
@@ -38,6 +39,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Raised once for every room, on the server's thread, before the clients hear that the game has ended.</summary>
     public event Action<MatchReport>? MatchFinished;
 
+    /// <summary>Raised on the server's thread once a room has opened and admits its players.</summary>
+    public event Action<RoomId>? RoomOpened;
+
     /// <summary>
     /// Raised on the server's thread for a room that could not be opened. It is never played or reported, and nobody
     /// can take its seats.
@@ -52,6 +56,12 @@ public sealed class GameServer : IDisposable
     /// <summary>Reserves the seats. The match starts when its first player joins. May be called from any thread.</summary>
     public void OpenRoom(RoomSetup setup) => roomsToOpen.Enqueue(setup);
 
+    /// <summary>
+    /// The player no longer holds their seat in the room: a connection of theirs there leaves as a leaver does, and none
+    /// is admitted to it again. Nothing happens if the room has ended. May be called from any thread.
+    /// </summary>
+    public void FreeSeat(RoomId room, PlayerId player) => seatsToFree.Enqueue((room, player));
+
     public void Start()
     {
         if (thread is not null)
@@ -64,11 +74,11 @@ public sealed class GameServer : IDisposable
     /// <summary>Takes what has arrived, plays the ticks that are due and sends what they produced.</summary>
     public void Step()
     {
-        OpenQueuedRooms();
+        TakeQueuedChanges();
         while (host.Service(out var happening))
         {
-            // A client can hear of its room and knock before the next step begins.
-            OpenQueuedRooms();
+            // A room whose seat has just been given up must not admit its player meanwhile.
+            TakeQueuedChanges();
             Handle(happening);
         }
 
@@ -97,13 +107,17 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private void OpenQueuedRooms()
+    private void TakeQueuedChanges()
     {
         while (roomsToOpen.TryDequeue(out var setup))
         {
-            if (!rooms.Open(setup))
+            if (rooms.Open(setup))
+                RoomOpened?.Invoke(setup.Id);
+            else
                 RoomNotOpened?.Invoke(setup.Id);
         }
+        while (seatsToFree.TryDequeue(out var seat))
+            rooms.FreeSeat(seat.Room, seat.Player);
     }
 
     private void Handle(EnetEvent happening)

@@ -1,9 +1,13 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
 using Tarnvale.Client.Core.Configuration;
 using Tarnvale.Client.Core.SignIn;
 using Tarnvale.Client.Tests.Realtime;
 using Tarnvale.Engine.Storage;
 using Tarnvale.TestSupport;
+using static Tarnvale.Client.Core.SignIn.DeviceIdentity.KeySource;
 
 namespace Tarnvale.Client.Tests.Core;
 
@@ -95,70 +99,189 @@ public sealed class DeviceIdentityTests : IDisposable
         Assert.Equal(Key + "-b", StartAndSignIn());
     }
 
-    // Here the preferences hold no key either, so whatever still reads from the copy is all that is left of the
-    // account. A key that differs in one character from the one its hash vouches for is that key, damaged.
+    // Each start finds the copy and the preferences in some state, takes the key from the first place that holds one,
+    // sets aside what it must not write over and rewrites what does not hold the key in its sound form. A key that
+    // differs in one character from the one its hash vouches for is that key, damaged; so is one whose line break was.
+    // The files set aside and rewritten are "copy", "prefs" or "both"; the warnings are a part of each line, in order.
     [Theory]
-    [InlineData("one character of the hash changed", "emptied", true)]
-    [InlineData("one character of the hash changed", "missing", true)]
-    [InlineData("one character of the hash changed", "without the key", true)]
-    [InlineData("the hash cut short", "emptied", true)]
-    [InlineData("the hash cut short", "missing", true)]
-    [InlineData("the hash cut short", "without the key", true)]
-    [InlineData("one character of the key changed", "emptied", true)]
-    [InlineData("one character of the key changed", "without the key", true)]
-    [InlineData("one character of the key lost", "missing", true)]
-    [InlineData("two characters of the key changed", "emptied", false)]
-    [InlineData("the key cut short", "without the key", false)]
-    public void A_damaged_copy_is_set_aside_and_what_still_reads_from_it_comes_before_a_new_key(
-        string damage,
+    [InlineData("sound", "kept", nameof(VouchedCopy), "", "", "")]
+    [InlineData("sound", "no key", nameof(VouchedCopy), "", "prefs", "held no account key")]
+    [InlineData("sound", "key cut short", nameof(VouchedCopy), "prefs", "prefs", "held another value")]
+    [InlineData("missing", "kept", nameof(StoredKey), "", "copy", "")]
+    [InlineData("bare key", "kept", nameof(StoredKey), "", "copy", "")]
+    [InlineData("emptied", "kept", nameof(StoredKey), "copy", "copy", "written anew from the preferences")]
+    [InlineData("hash: one changed", "kept", nameof(StoredKey), "copy", "copy", "written anew from the preferences")]
+    [InlineData("key: one changed", "kept", nameof(VouchedCopy), "copy", "copy", "gave the key back")]
+    [InlineData("key: one changed", "emptied", nameof(VouchedCopy), "both", "both", "gave the key back")]
+    [InlineData("key: one changed", "no key", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("key: one lost", "missing", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("separator changed", "no key", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("separator lost", "emptied", nameof(VouchedCopy), "both", "both", "gave the key back")]
+    [InlineData("key: hyphen to line break", "no key", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("key: digit to line break", "missing", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("key: last to line break", "no key", nameof(VouchedCopy), "copy", "both", "gave the key back")]
+    [InlineData("hash: one changed", "emptied", nameof(UnvouchedCopy), "both", "both", "does not vouch")]
+    [InlineData("hash: one changed", "missing", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("hash: one changed", "no key", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("hash: one changed", "key cut short", nameof(UnvouchedCopy), "both", "both", "not vouch|another value")]
+    [InlineData("hash: cut short", "emptied", nameof(UnvouchedCopy), "both", "both", "does not vouch")]
+    [InlineData("hash: cut short", "missing", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("hash: cut short", "no key", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("separator and hash changed", "no key", nameof(UnvouchedCopy), "copy", "both", "does not vouch")]
+    [InlineData("bare key", "no key", nameof(UnvouchedCopy), "", "both", "held no account key")]
+    [InlineData("key: two changed", "emptied", nameof(UnvouchedCopy), "both", "both", "does not vouch")]
+    [InlineData("missing", "key in capitals", nameof(StoredValue), "", "copy", "as it stands")]
+    [InlineData("key: cut short", "no key", nameof(NewKey), "copy", "both", "whose damaged text was kept as")]
+    [InlineData("missing", "no key", nameof(NewKey), "", "both", "No account key is stored")]
+    [InlineData("missing", "a number", nameof(NewKey), "prefs", "both", "No account key is stored|held a number")]
+    public void The_key_comes_from_the_first_place_that_holds_one(
+        string copy,
         string preferences,
-        bool sameAccount
+        string source,
+        string setAside,
+        string rewritten,
+        string warnings
     )
     {
         WriteAsAnEarlierVersionDid();
         StartAndSignIn();
-
         var whole = File.ReadAllText(CopyPath);
         var hash = whole.Split('\n')[1];
-        var damaged = damage switch
+        var damaged = copy switch
         {
-            "one character of the hash changed" => whole.Replace(hash, hash[..20] + Flip(hash[20]) + hash[21..]),
-            "the hash cut short" => whole[..(whole.Length - 30)],
-            "one character of the key changed" => whole.Replace(Key, Key[..9] + "x" + Key[10..]),
-            "one character of the key lost" => whole.Replace(Key, Key[..35]),
-            "two characters of the key changed" => whole.Replace(Key, "aa" + Key[2..]),
-            "the key cut short" => whole.Replace(Key, Key[..20]),
-            _ => throw new ArgumentException(damage),
+            "sound" => whole,
+            "missing" => null,
+            "emptied" => "",
+            "bare key" => Key,
+            "hash: one changed" => whole.Replace(hash, hash[..20] + Flip(hash[20]) + hash[21..]),
+            "hash: cut short" => whole[..(whole.Length - 30)],
+            "key: one changed" => whole.Replace(Key, Key[..9] + "x" + Key[10..]),
+            "key: one lost" => whole.Replace(Key, Key[..35]),
+            "key: two changed" => whole.Replace(Key, "aa" + Key[2..]),
+            "key: cut short" => whole.Replace(Key, Key[..20]),
+            "key: hyphen to line break" => $"{Key[..13]}\n{Key[14..]}\n{hash}\n",
+            "key: digit to line break" => $"{Key[..20]}\n{Key[21..]}\n{hash}\n",
+            "key: last to line break" => $"{Key[..35]}\n\n{hash}\n",
+            "separator changed" => $"{Key}x{hash}\n",
+            "separator lost" => $"{Key}{hash}\n",
+            "separator and hash changed" => $"{Key}x{Flip(hash[0])}{hash[1..]}\n",
+            _ => throw new ArgumentException(copy),
         };
-        File.WriteAllText(CopyPath, damaged);
+        if (damaged is null)
+            File.Delete(CopyPath);
+        else
+            File.WriteAllText(CopyPath, damaged);
         switch (preferences)
         {
+            case "kept":
+                break;
             case "emptied":
                 File.WriteAllText(PreferencesPath, "");
                 break;
             case "missing":
                 File.Delete(PreferencesPath);
                 break;
-            default:
+            case "no key":
                 new Preferences(PreferencesPath).DeleteKey("DeviceIdentity");
-                Assert.DoesNotContain(Key, File.ReadAllText(PreferencesPath));
                 break;
+            case "key cut short":
+                new Preferences(PreferencesPath).SetString("DeviceIdentity", Key[..20]);
+                break;
+            case "key in capitals":
+                new Preferences(PreferencesPath).SetString("DeviceIdentity", Key.ToUpperInvariant());
+                break;
+            case "a number":
+                new Preferences(PreferencesPath).SetInt("DeviceIdentity", 12345);
+                break;
+            default:
+                throw new ArgumentException(preferences);
         }
+        var before = new[] { CopyPath, PreferencesPath }.Select(ContentOf).ToArray();
+        var stored = new Preferences(PreferencesPath).GetString("DeviceIdentity");
         MatchLog.ListenToClient();
 
-        var used = StartAndSignIn();
+        var identity = StartAndSignIn(out var used);
 
-        Assert.Equal(sameAccount, used == Key + "-b");
-        Assert.True(Guid.TryParseExact(used[..^2], "D", out _));
-        Assert.Equal(damaged, File.ReadAllText(CopyPath + ".damaged-1"));
-        var warning = Assert.Single(MatchLog.Client.Warnings);
-        Assert.Contains(CopyPath + ".damaged-1", warning);
-        Assert.Equal(!sameAccount && damage != "two characters of the key changed", warning.Contains("new key"));
+        Assert.Equal(source, identity.Source.ToString());
+        var expectedKey = source switch
+        {
+            nameof(NewKey) => used[..^2],
+            nameof(StoredValue) => stored,
+            nameof(UnvouchedCopy) => damaged![..36],
+            _ => Key,
+        };
+        Assert.Equal(expectedKey + "-b", used);
+        if (source == nameof(NewKey))
+            Assert.True(Guid.TryParseExact(expectedKey, "D", out var made) && made.ToString() != Key);
+
+        Assert.Equal(
+            Names(setAside),
+            new[] { CopyPath, PreferencesPath }.Where(path => File.Exists(path + ".damaged-1"))
+        );
+        if (setAside is "copy" or "both")
+            Assert.Equal(damaged, File.ReadAllText(CopyPath + ".damaged-1"));
+        Assert.Equal(
+            Names(rewritten),
+            new[] { CopyPath, PreferencesPath }.Where((path, at) => ContentOf(path) != before[at])
+        );
+        Assert.Equal(expectedKey, new Preferences(PreferencesPath).GetString("DeviceIdentity"));
+
+        var told = MatchLog.Client.Warnings;
+        var expected = warnings.Split('|', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(expected.Length == told.Length, string.Join("\n", told));
+        foreach (var (line, fragment) in told.Zip(expected))
+        {
+            Assert.Contains(fragment, line);
+            Assert.DoesNotContain(expectedKey, line);
+        }
+        if (setAside is "copy" or "both")
+            Assert.Contains(CopyPath + ".damaged-1", told[0]);
 
         // The copy is sound again, and holds the key that was used.
         File.WriteAllText(PreferencesPath, "");
         Assert.Equal(used, StartAndSignIn());
         Assert.False(File.Exists(CopyPath + ".damaged-2"));
+
+        string[] Names(string files) =>
+            files switch
+            {
+                "copy" => [CopyPath],
+                "prefs" => [PreferencesPath],
+                "both" => [CopyPath, PreferencesPath],
+                _ => [],
+            };
+    }
+
+    // The game asks for the key in two places at each start; a copy that can be neither moved nor written is told of
+    // once, and the attempts leave nothing beside it.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_damaged_copy_that_cannot_be_moved_aside_is_left_as_it_is_and_told_of_once_per_start()
+    {
+        WriteAsAnEarlierVersionDid();
+        StartAndSignIn();
+        var whole = File.ReadAllText(CopyPath);
+        var damaged = whole.Replace(whole.Split('\n')[1], new string('0', 64));
+        File.WriteAllText(CopyPath, damaged);
+
+        using (Unmovable(CopyPath))
+            for (var start = 0; start < 2; start++)
+            {
+                MatchLog.ListenToClient();
+                using (new ManualWorld(dataFolder: folder.Path))
+                {
+                    Assert.Equal(Key + "-b", new DeviceIdentity(app).GetDeviceId());
+                    Assert.Equal(Key + "-b", new DeviceIdentity(app).GetDeviceId());
+                }
+                var warning = Assert.Single(MatchLog.Client.Warnings);
+                Assert.Contains(CopyPath, warning);
+                Assert.Contains("left as it is", warning);
+                Assert.Equal(
+                    ["device-identity", "preferences.json"],
+                    Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order()
+                );
+            }
+        Assert.Equal(damaged, File.ReadAllText(CopyPath));
     }
 
     // Both files are damaged: the value under the key in the preferences reads, but is no key, so it must not win over
@@ -214,10 +337,55 @@ public sealed class DeviceIdentityTests : IDisposable
         preferences.SetInt("SOUND_ON" + Player, 0);
     }
 
-    private string StartAndSignIn()
+    private string StartAndSignIn() => StartAndSignIn(out _) is var identity ? identity.GetDeviceId() : "";
+
+    private DeviceIdentity StartAndSignIn(out string used)
     {
         using var world = new ManualWorld(dataFolder: folder.Path);
-        return new DeviceIdentity(app).GetDeviceId();
+        var identity = new DeviceIdentity(app);
+        used = identity.GetDeviceId();
+        return identity;
+    }
+
+    private static string? ContentOf(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    /// <summary>
+    /// Makes the file one that cannot be renamed: immutable where the tests may set that, as root may, else in a
+    /// folder that cannot be written, which stops only others.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private static IDisposable Unmovable(string path)
+    {
+        if (Attributes("+i", path))
+            return new Undo(() => Attributes("-i", path));
+        var folder = Path.GetDirectoryName(path)!;
+        var mode = File.GetUnixFileMode(folder);
+        File.SetUnixFileMode(
+            folder,
+            mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)
+        );
+        return new Undo(() => File.SetUnixFileMode(folder, mode));
+
+        static bool Attributes(string change, string path)
+        {
+            try
+            {
+                using var process = Process.Start(
+                    new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true }
+                )!;
+                process.WaitForExit();
+                return process.ExitCode == 0;
+            }
+            catch (Win32Exception)
+            {
+                return false;
+            }
+        }
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 
     public void Dispose() => folder.Dispose();

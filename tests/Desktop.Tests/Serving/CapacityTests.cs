@@ -13,8 +13,8 @@ public sealed class CapacityTests : ServerTest
     {
         await using var second = await MetaSession.Open(Server.RouterUri, Clock, "second");
         await using var third = await MetaSession.Open(Server.RouterUri, Clock, "third");
-        Assert.True((await Client.Hub.MakeMatch(new(null, "local"))).IsOk);
-        Assert.True((await second.Hub.MakeMatch(new(null, "local"))).IsOk);
+        Assert.True((await Answered(Client.Hub.MakeMatch(new(null, "local")))).IsOk);
+        Assert.True((await Answered(second.Hub.MakeMatch(new(null, "local")))).IsOk);
 
         var refused = await third.Hub.MakeMatch(new(null, "local"));
 
@@ -29,6 +29,6 @@ public sealed class CapacityTests : ServerTest
         Server.StepRooms();
         Clock.Advance(TimeSpan.FromMinutes(3));
         Server.StepRooms();
-        Assert.True((await third.Hub.MakeMatch(new(null, "local"))).IsOk);
+        Assert.True((await Answered(third.Hub.MakeMatch(new(null, "local")))).IsOk);
     }
 }

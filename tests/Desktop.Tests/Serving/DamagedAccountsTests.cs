@@ -74,7 +74,8 @@ public sealed class DamagedAccountsTests : ServerTest
         Assert.Contains(logs.Entries, entry => entry.Level >= LogLevel.Warning && entry.Text.Contains($"{otherId}"));
     }
 
-    // Each path leads to a member that the rules cannot do without; the record is still valid JSON without it.
+    // Each path leads to a member that the rules cannot do without, or would make anew; the record is still valid
+    // JSON without it.
     [Theory]
     [InlineData("Army")]
     [InlineData("DailyQuests")]
@@ -88,6 +89,8 @@ public sealed class DamagedAccountsTests : ServerTest
     [InlineData("Army.Inventory.Items[0].Item")]
     [InlineData("Army.CharacterEquipments[0].Presets")]
     [InlineData("DailyQuests.Current[0].Goal")]
+    [InlineData("Player.Id")]
+    [InlineData("DailyQuests.Timer.StartTime")]
     public async Task A_record_that_lacks_a_needed_member_is_refused_as_an_unreadable_one_is(string member)
     {
         var (otherId, earlier) = await PlayerWithToken("device two");
@@ -115,10 +118,11 @@ public sealed class DamagedAccountsTests : ServerTest
         var (otherId, earlier) = await PlayerWithToken("device two");
         var record = JObject.Parse(RecordOf(otherId));
         // Whatever a new account holds no item of yet is added, next to a whole one where one is needed.
-        ((JObject)record["Offers"]!)["spare"] = new JObject();
+        ((JObject)record["Offers"]!)["spare"] = JObject.Parse("{'RestsUntil': '2026-12-30T00:00:00Z'}");
         record["Matches"] = JArray.Parse(
-            "[{}, {'Results': {'Reward': [{'$type': 'Tarnvale.Common.Metagame.Entities.CashContent, "
-                + "Tarnvale.Common.Metagame', 'Value': 5}], 'PlayerMatchResults': [{'CharacterId': 3}]}}]"
+            "[{'RoomId': '5d1f0a52-7c3e-4f55-9a4b-1c2d3e4f5a6b'}, {'RoomId': '0b7e3c1a-2d4f-4e6a-8b9c-0d1e2f3a4b5c', "
+                + "'Results': {'Reward': [{'$type': 'Tarnvale.Common.Metagame.Entities.CashContent, "
+                + "Tarnvale.Common.Metagame', 'Value': 5, 'Rarity': 0}], 'PlayerMatchResults': [{'CharacterId': 3}]}}]"
         );
         record.SelectToken(item, errorWhenNoMatch: true)!.Replace(JValue.CreateNull());
 

@@ -25,14 +25,23 @@ public sealed class MatchmakingTests : ServerTest
         await using var anyMode = await MetaSession.Open(Server.RouterUri, Clock, "second");
         await using var otherMode = await MetaSession.Open(Server.RouterUri, Clock, "third");
         await using var leaver = await MetaSession.Open(Server.RouterUri, Clock, "fourth");
-        await Ask(anyMode, null);
-        await Ask(Client, MatchModeName.Domination);
-        await Ask(otherMode, MatchModeName.TeamDeathmatch);
-        await Ask(leaver, MatchModeName.Domination);
-        await leaver.Hub.LeaveGame();
-        await leaver.Settle();
+        var answers = new[]
+        {
+            await Ask(anyMode, null),
+            await Ask(Client, MatchModeName.Domination),
+            await Ask(otherMode, MatchModeName.TeamDeathmatch),
+        };
+        var left = await Ask(leaver, MatchModeName.Domination);
+        // The asking connection waits for its answer, so the player leaves from another one, as after a restart.
+        await using (var leaverAgain = await MetaSession.Open(Server.RouterUri, Clock, "fourth"))
+        {
+            await leaverAgain.Hub.LeaveGame();
+            await leaverAgain.Settle();
+        }
+        Assert.Equal(ApiErrorCode.CanNotMakeMatch, (await left).Error?.Code);
 
         Clock.Advance(Gathering);
+        Assert.All(await Answered(Task.WhenAll(answers)), answer => Assert.True(answer.IsOk));
 
         Assert.Equal((MatchModeName.Domination, 8), await Found(Client));
         Assert.Equal((MatchModeName.Domination, 8), await Found(anyMode));
@@ -48,8 +57,9 @@ public sealed class MatchmakingTests : ServerTest
     [Fact]
     public async Task A_match_is_played_with_the_equipped_roster_and_rewarded_once()
     {
-        await Ask(Client, MatchModeName.TeamDeathmatch);
+        var answer = await Ask(Client, MatchModeName.TeamDeathmatch);
         Clock.Advance(Gathering);
+        Assert.True((await Answered(answer)).IsOk);
         var match = await Client.NextPush<MatchMakingResultData>();
 
         using var host = EnetHost.CreateClient(Clock);
@@ -105,9 +115,11 @@ public sealed class MatchmakingTests : ServerTest
         }
     }
 
-    private static async Task Ask(MetaSession session, MatchModeName? mode)
+    /// <returns>The answer, which comes once the room is open; the state that is pushed first says that the player waits.</returns>
+    private static async Task<Task<ResponseOption>> Ask(MetaSession session, MatchModeName? mode)
     {
-        Assert.True((await session.Hub.MakeMatch(new(mode, "local"))).IsOk);
+        var answer = session.Hub.MakeMatch(new(mode, "local"));
         await session.AdoptPush();
+        return answer;
     }
 }

@@ -40,6 +40,13 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.Equal(MetaSession.Describe(Server.StateOf(Client.Player.Id)), MetaSession.Describe(Client.State));
     }
 
+    /// <summary>A match request is answered once its room is open, which takes steps of the rooms.</summary>
+    private protected async Task<T> Answered<T>(Task<T> call)
+    {
+        await Until(() => call.IsCompleted, Server.StepRooms);
+        return await call;
+    }
+
     private protected static async Task Until(Func<bool> condition, Action? meanwhile = null)
     {
         using var patience = new CancellationTokenSource(MetaSession.Patience);

@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using Tarnvale.Common.Utils;
 using Tarnvale.Desktop.Tests.Windowing;
 using Tarnvale.Server;
 
@@ -8,8 +11,6 @@ namespace Tarnvale.Desktop.Tests.Serving;
 /// <summary>Accounts that the server could not keep are refused before anything is written into or beside them.</summary>
 public sealed class UnusableAccountsTests : ServerTest
 {
-    private const UnixFileMode AnyWrite = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
-
     private string Data => Folder.PathOf("data");
 
     private string Database => Path.Combine(Data, "accounts.db");
@@ -59,6 +60,121 @@ public sealed class UnusableAccountsTests : ServerTest
         Assert.Equal(Client.Player.Id, Server.StateOf(Client.Player.Id).Player.Id);
     }
 
+    // A log holds a kill's newest pages, and the database reads the others from the file: a page in neither would be
+    // read as zeros, and folded into the file as zeros at the first close. An empty log holds no page.
+    [Theory]
+    [InlineData("the log of a killed server", "-wal")]
+    [InlineData("the log of a killed server, with nothing left of the file", "-wal")]
+    [InlineData("an empty log", "-wal")]
+    [InlineData("an empty journal", "-journal")]
+    public async Task A_cut_file_is_refused_at_start_by_name_whatever_log_lies_beside_it(string beside, string suffix)
+    {
+        await Server.DisposeAsync();
+        if (beside == "the log of a killed server")
+        {
+            await LeaveAsKilled();
+            var length = File.ReadAllBytes(Database).Length;
+            var held = PagesIn(File.ReadAllBytes($"{Database}-wal"));
+            var last = Enumerable.Range(1, length / 4096).Last(page => !held.Contains(page));
+            File.WriteAllBytes(Database, File.ReadAllBytes(Database)[..((last - 1) * 4096)]);
+            await AssertRefused($"'{Database}'", "cut short", $"page {last} is in neither");
+        }
+        else if (beside.StartsWith("the log of a killed server", StringComparison.Ordinal))
+        {
+            // The database would drop the log, and start the accounts anew.
+            await LeaveAsKilled();
+            File.WriteAllBytes(Database, []);
+            await AssertRefused($"'{Database}'", "missing or empty");
+        }
+        else
+        {
+            var whole = File.ReadAllBytes(Database);
+            File.WriteAllBytes(Database, whole[..^1000]);
+            File.WriteAllBytes(Database + suffix, []);
+            await AssertRefused($"'{Database}'", $"cut short: {whole.Length - 1000} bytes");
+        }
+    }
+
+    // A log, or the index beside it, that cannot be written would refuse every change once the server runs.
+    [Theory]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    [UnsupportedOSPlatform("windows")]
+    public async Task An_immutable_file_beside_the_accounts_is_refused_at_start_by_name(string suffix)
+    {
+        await Server.DisposeAsync();
+        await LeaveAsKilled();
+        var beside = Database + suffix;
+        Assert.Equal(0, Run("chattr", "+i", beside));
+        try
+        {
+            await AssertRefused($"'{Database}'", $"the file '{beside}' cannot be written");
+        }
+        finally
+        {
+            Assert.Equal(0, Run("chattr", "-i", beside));
+        }
+    }
+
+    [Fact]
+    public async Task The_log_of_a_killed_server_is_read_at_start_and_nothing_of_its_player_is_lost()
+    {
+        await Server.DisposeAsync();
+        var nickname = await LeaveAsKilled();
+
+        Server = await LocalServer.StartAsync(Options);
+
+        Assert.Equal(nickname, Server.StateOf(Client.Player.Id).Player.Nickname);
+    }
+
+    /// <summary>
+    /// Runs the real server on the data folder and signs the fixture's player in, renames them, and kills the server
+    /// as they play: the accounts file holds what the fixture's server folded into it at its close, and the log beside it
+    /// what came after.
+    /// </summary>
+    /// <returns>The player's new name, which only the log holds.</returns>
+    private async Task<string> LeaveAsKilled()
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(Skarnfield.PlayOptions).Assembly.Location, "server", "--developer", "--data-dir", Data]
+            )
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        const string nickname = "Killed Skarn";
+        try
+        {
+            var router = await process.StandardOutput.ReadLineAsync().WaitAsync(MetaSession.Patience);
+            await using var player = await MetaSession.Open(new(router!), TimeProvider.System);
+            Assert.True((await player.Hub.ChangeNickname(nickname)).IsOk);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+        Assert.True(File.Exists($"{Database}-wal") && File.Exists($"{Database}-shm"));
+        return nickname;
+    }
+
+    // After the log's header of 32 bytes, each frame is a header of 24 bytes and a page; the first 4 name the page.
+    private static HashSet<int> PagesIn(byte[] log) =>
+        [
+            .. Enumerable
+                .Range(0, (log.Length - 32) / (24 + 4096))
+                .Select(index => (int)BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(32 + index * (24 + 4096)))),
+        ];
+
+    private static int Run(string program, params string[] arguments)
+    {
+        using var run = Process.Start(program, arguments);
+        run.WaitForExit();
+        return run.ExitCode;
+    }
+
     private static byte[] ReadShared(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -77,7 +193,7 @@ public sealed class UnusableAccountsTests : ServerTest
         await Server.DisposeAsync();
         var target = kind == "file" ? Database : Data;
         var mode = File.GetUnixFileMode(target);
-        File.SetUnixFileMode(target, mode & ~AnyWrite);
+        File.SetUnixFileMode(target, mode & ~WriteAccess.AnyWrite);
         try
         {
             await AssertRefused($"'{Database}'", $"the {kind} '{target}' cannot be written");
@@ -104,7 +220,7 @@ public sealed class UnusableAccountsTests : ServerTest
         await Server.DisposeAsync();
         var target = kind == "file" ? Database : Data;
         var mode = File.GetUnixFileMode(target);
-        File.SetUnixFileMode(target, mode & ~AnyWrite);
+        File.SetUnixFileMode(target, mode & ~WriteAccess.AnyWrite);
         try
         {
             using var display = program == "game" ? new VirtualDisplay() : null;
@@ -133,17 +249,21 @@ public sealed class UnusableAccountsTests : ServerTest
 
     private async Task AssertRefused(params string[] told)
     {
-        var (files, bytes, written) = (
-            Directory.GetFiles(Data),
-            File.ReadAllBytes(Database),
-            File.GetLastWriteTimeUtc(Database)
-        );
+        var (files, written) = (Contents(), File.GetLastWriteTimeUtc(Database));
 
         var refusal = await Assert.ThrowsAsync<LocalServerException>(() => LocalServer.StartAsync(Options));
 
         Assert.All(told, text => Assert.Contains(text, refusal.Message));
-        Assert.Equal(files, Directory.GetFiles(Data));
-        Assert.Equal(bytes, File.ReadAllBytes(Database));
+        Assert.Equal(files, Contents());
         Assert.Equal(written, File.GetLastWriteTimeUtc(Database));
+
+        // Every file in the folder, and each one's hash: nothing is made beside the file and nothing in it changes.
+        string[] Contents() =>
+            [
+                .. Directory
+                    .GetFiles(Data)
+                    .Order()
+                    .Select(file => $"{file} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"),
+            ];
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Skarnfield.Windowing;
+using Tarnvale.Common.Utils;
 using Tarnvale.TestSupport;
 
 namespace Tarnvale.Desktop.Tests.Windowing;
@@ -29,7 +30,7 @@ public sealed class LaunchTests : IDisposable
     public void A_data_folder_whose_mode_lets_no_one_write_is_refused_before_anything_is_written_into_it()
     {
         var data = Directory.CreateDirectory(folder.PathOf("data"));
-        data.UnixFileMode &= ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite);
+        data.UnixFileMode &= ~WriteAccess.AnyWrite;
 
         Assert.Contains($"'{data.FullName}' cannot be written", Refusal($"--data-dir \"{data.FullName}\"", null));
         Assert.Empty(data.EnumerateFileSystemInfos());
@@ -43,10 +44,11 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void A_game_holds_its_data_folder_until_it_is_killed_or_closed_and_keeps_its_player_through_both()
+    public void A_game_holds_its_data_folder_against_games_and_servers_until_it_is_killed_or_closed_and_keeps_its_player_through_both()
     {
         using var display = new VirtualDisplay();
-        var options = $"--window 320x200 --data-dir \"{folder.PathOf("data")}\"";
+        var data = $"--data-dir \"{folder.PathOf("data")}\"";
+        var options = $"--window 320x200 {data}";
 
         var player = Play(start: 1, game => game.Kill());
         var returned = Play(
@@ -54,6 +56,9 @@ public sealed class LaunchTests : IDisposable
             game =>
             {
                 Assert.Contains("already running", Refusal(options, display.Name));
+                // A server alone would fold the game's changes away as much as a second game would.
+                Assert.Contains("already running", Refusal($"server {data}", null));
+                Assert.Contains("already running", File.ReadAllText(folder.PathOf("data/logs/Server.log")));
                 display.CloseWindow(GameWindow.Title);
                 Assert.True(game.WaitForExit(Patience));
                 Assert.Equal(0, game.ExitCode);

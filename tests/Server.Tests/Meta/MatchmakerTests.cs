@@ -17,15 +17,14 @@ public sealed class MatchmakerTests : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly FakeTimeProvider clock = new();
-    private readonly GameServer game;
     private readonly AccountStore accounts;
-    private readonly Matchmaker matchmaker;
+    private GameServer game;
+    private Matchmaker matchmaker;
 
     public MatchmakerTests()
     {
-        game = new(new() { PlayerCapacity = 1 }, clock, NullLogger.Instance);
         accounts = new(Path.Combine(folder.FullName, "accounts.db"), Catalog, clock, new Random(1));
-        matchmaker = new(game, accounts, Catalog.Config, new(folder.FullName) { Time = clock }, new Random(1));
+        (game, matchmaker) = Start(capacity: 1);
     }
 
     [Fact]
@@ -46,6 +45,56 @@ public sealed class MatchmakerTests : IDisposable
         Assert.False(matchmaker.Enqueue(Ticket(Player(grenades)), MatchModeName.TeamDeathmatch));
     }
 
+    [Fact]
+    public async Task A_player_hears_of_a_match_once_its_room_is_open_or_hears_why_there_is_none()
+    {
+        var grenades = new OffensiveConsumableInfo(OffensiveName.Grenade, SkillName.Grenade, 2);
+        var id = Guid.NewGuid();
+        var first = Ticket(Player(id, grenades));
+
+        Assert.True(matchmaker.Enqueue(first, MatchModeName.TeamDeathmatch));
+        Assert.False(first.Placed.IsCompleted);
+        game.Step();
+        Assert.Equal(MatchModeName.TeamDeathmatch, (await Answer(first)).Match?.MatchModeName);
+
+        // Asked again, with a stock that lists one grenade twice: that room fails as it is opened.
+        var second = Ticket(Player(id, grenades, grenades));
+        Assert.True(matchmaker.Enqueue(second, MatchModeName.TeamDeathmatch));
+        game.Step();
+
+        Assert.Equal(new Placement(null, "The match could not be set up; try again."), await Answer(second));
+        // Neither room holds the player's seat any more, so the server's one place is free.
+        Assert.True(matchmaker.Enqueue(Ticket(Player(grenades)), MatchModeName.TeamDeathmatch));
+    }
+
+    [Fact]
+    public async Task A_player_who_asks_again_after_each_match_holds_one_seat_and_leaves_room_for_the_rest()
+    {
+        const int Capacity = 4;
+        Restart(Capacity);
+        var account = Player();
+        var asked = new List<Ticket>();
+        for (var started = clock.GetUtcNow(); clock.GetUtcNow() - started < TimeSpan.FromSeconds(40); )
+        {
+            asked.Add(Ticket(account));
+            matchmaker.Enqueue(asked[^1], null);
+            game.Step();
+            clock.Advance(TimeSpan.FromSeconds(3));
+        }
+        // Each new match gives up the last, so the player is never refused.
+        foreach (var ticket in asked)
+            Assert.NotNull((await Answer(ticket)).Match);
+
+        var wave = Enumerable.Range(0, Capacity - 1).Select(_ => Ticket(Player())).ToList();
+        Assert.All(wave, ticket => Assert.True(matchmaker.Enqueue(ticket, null)));
+        game.Step();
+
+        foreach (var ticket in wave)
+            Assert.NotNull((await Answer(ticket)).Match);
+        // The places are counted truly: the wave has filled the server.
+        Assert.False(matchmaker.Enqueue(Ticket(Player()), null));
+    }
+
     public void Dispose()
     {
         matchmaker.Dispose();
@@ -54,10 +103,31 @@ public sealed class MatchmakerTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private static PlayerInfo Player(params OffensiveConsumableInfo[] stock) =>
-        new(Guid.NewGuid(), "Sam", 1, 0, [], new ConsumablesInfo(stock, []));
+    private (GameServer, Matchmaker) Start(int capacity)
+    {
+        var server = new GameServer(new() { PlayerCapacity = capacity }, clock, NullLogger.Instance);
+        return (server, new(server, accounts, Catalog.Config, new(folder.FullName) { Time = clock }, new Random(1)));
+    }
+
+    private void Restart(int capacity)
+    {
+        matchmaker.Dispose();
+        game.Dispose();
+        (game, matchmaker) = Start(capacity);
+    }
+
+    private static PlayerInfo Player(params OffensiveConsumableInfo[] stock) => Player(Guid.NewGuid(), stock);
+
+    private static PlayerInfo Player(Guid id, params OffensiveConsumableInfo[] stock) =>
+        new(id, "Sam", 1, 0, [], new ConsumablesInfo(stock, []));
 
     private static Ticket Ticket(PlayerInfo player) => new(player, new Silent());
+
+    private static Task<Placement> Answer(Ticket ticket)
+    {
+        Assert.True(ticket.Placed.IsCompleted);
+        return ticket.Placed;
+    }
 
     private sealed class Silent : IGameHubObserver
     {

@@ -26,6 +26,7 @@ public sealed class RoomTests
         SeatOf(TeamNo.Second, new BotCharacterInfo(Character())),
     ];
     private RoomDirectory rooms;
+    private RoomId roomId;
 
     public RoomTests() => rooms = Open(new GameServerOptions());
 
@@ -76,6 +77,43 @@ public sealed class RoomTests
         Assert.True(Assert.Single(again.World.GameState.Players).Health.Health > 0);
         Assert.False(other.IsClosed);
         Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_player_who_gives_up_the_seat_leaves_as_a_leaver_does_and_is_not_admitted_again()
+    {
+        var (quitter, other) = (Join(0), Join(1));
+        quitter.Send(ReadyForBots);
+        other.Send(ReadyForBots);
+        quitter.Spawn();
+        Play(2);
+        Assert.Single(quitter.Bots);
+
+        rooms.FreeSeat(roomId, seats[0].Player.Id);
+        Play(1);
+
+        Assert.True(quitter.IsClosed);
+        Assert.Empty(other.World.GameState.Players);
+        Assert.Single(other.Bots);
+        var again = Join(0);
+        Assert.True(again.IsClosed && again.Messages.Single().SequenceEqual(Refusal));
+
+        // The room ends with its last client, and its results still count the one who gave up.
+        rooms.FreeSeat(roomId, seats[1].Player.Id);
+        Play(1);
+        Assert.False(Assert.Single(reports).Records[seats[0].Player.Id].StayedToEnd);
+    }
+
+    [Fact]
+    public void A_room_whose_players_have_all_given_up_their_seats_ends_without_waiting_for_them()
+    {
+        rooms.FreeSeat(roomId, seats[0].Player.Id);
+        Play(1);
+        Assert.Empty(reports);
+
+        rooms.FreeSeat(roomId, seats[1].Player.Id);
+        Play(1);
+        Assert.Single(reports);
     }
 
     [Fact]
@@ -372,7 +410,8 @@ public sealed class RoomTests
     private RoomDirectory Open(GameServerOptions options)
     {
         var directory = new RoomDirectory(options, time, NullLogger.Instance, reports.Add);
-        directory.Open(new RoomSetup(Guid.NewGuid(), Mode(seconds: 30), seats));
+        roomId = Guid.NewGuid();
+        directory.Open(new RoomSetup(roomId, Mode(seconds: 30), seats));
         return directory;
     }
 

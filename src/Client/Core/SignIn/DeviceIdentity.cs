@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using Tarnvale.Client.Core.Configuration;
@@ -16,12 +18,38 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     private const string DefaultCountryCode = "US";
     private const string CopyFileName = "device-identity";
     private const string SignedInKey = "DeviceSignedIn";
+    private const string HexDigits = "0123456789abcdef";
+    private const int KeyLength = 36;
+    private const int HashLength = 64;
 
     private static readonly Lock Gate = new();
+    private static readonly ConditionalWeakTable<Preferences, LoadedKey> Loaded = new();
 
-    private string? deviceId;
+    private LoadedKey? loaded;
 
-    public string GetDeviceId() => (deviceId ??= LoadOrCreate()) + appConfiguration.DeviceIdPostfix;
+    /// <summary>The places that the key is looked for, in the order in which they are tried.</summary>
+    public enum KeySource
+    {
+        /// <summary>The copy, whose hash vouches for the key as it reads or as the hash mends it.</summary>
+        VouchedCopy,
+
+        /// <summary>The preferences, holding a key in its stored form.</summary>
+        StoredKey,
+
+        /// <summary>The key as it reads from a copy that no hash vouches for: a damaged one, or a bare key.</summary>
+        UnvouchedCopy,
+
+        /// <summary>Another text that the preferences hold under the key.</summary>
+        StoredValue,
+
+        /// <summary>None of them: a new key, and so a new account.</summary>
+        NewKey,
+    }
+
+    public string GetDeviceId() => (loaded ??= LoadOrCreate()).Key + appConfiguration.DeviceIdPostfix;
+
+    /// <summary>Where the key was found; null until it has been asked for.</summary>
+    public KeySource? Source => loaded?.Source;
 
     /// <summary>Whether a sign-in has worked from this data folder, with whichever key.</summary>
     public bool HasSignedIn => Preferences.Current.GetInt(SignedInKey) == 1;
@@ -39,88 +67,180 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     /// <summary>
     /// The preferences are rewritten with every setting and can be damaged from outside, so the key also lives in a
     /// file of its own, written when the key is made or found missing there, beside a hash that shows it whole. One
-    /// damaged file never costs the account: a copy that its hash vouches for wins over whatever the preferences hold,
-    /// and a copy that it does not is kept aside and written anew. When neither holds a sound key, what still reads
-    /// from the damaged copy is used, and a new key is made only when nothing does.
+    /// damaged file never costs the account: the key is taken from the first of <see cref="Sources"/> that holds one.
     /// </summary>
-    private static string LoadOrCreate()
+    private static LoadedKey LoadOrCreate()
     {
         // The game holds two instances, and two keys made at once would be two accounts.
         lock (Gate)
         {
             var preferences = Preferences.Current;
+            // The others of this run take the key that the first found, so a copy that cannot be moved aside is told
+            // of once.
+            if (Loaded.TryGetValue(preferences, out var earlier))
+                return earlier;
+
             var copyPath = Path.Combine(PersistentData.Current.Folder, CopyFileName);
-            var copy = ReadCopy(copyPath);
-            var stored = preferences.GetString(PrefsDeviceIdentityKey);
-            // A stored value that is not a key in its stored form is damage too, and a key that reads from the copy
-            // comes before it.
-            var key =
-                copy.Vouched ? copy.Key!
-                : IsKey(stored) ? stored
-                : copy.Key ?? (stored != "" ? stored : Guid.NewGuid().ToString());
-
-            // Nothing is written over a copy that holds anything but this key in its sound form. One that cannot be
-            // moved aside is left where it is, and the key goes on in the preferences alone.
-            var keepAside = copy.Damaged || (copy.Key is not null && copy.Key != key);
-            var aside = keepAside ? SetCopyAside(copyPath) : null;
-            var kept = aside ?? copyPath;
-            if (stored == key)
-            {
-                if (aside is not null)
-                    AuthLog.LogWarning(
-                        "The copy of the account key in {copy} is damaged; it was kept as {aside} and written anew from the preferences.",
-                        copyPath,
-                        aside
-                    );
-            }
-            else if (copy.Key is null && copy.Damaged)
-                AuthLog.LogWarning(
-                    "No account key could be read, neither from the preferences nor from {copy}, whose damaged text was kept as {aside}: a new key was made, and a new account will be registered with it.",
-                    copyPath,
-                    kept
-                );
-            else if (copy.Key is null)
-                AuthLog.LogWarning(
-                    "No account key is stored, neither in the preferences nor in {copy}: a new key was made, and a new account will be registered with it.",
-                    copyPath
-                );
-            else
-            {
-                if (copy is { Damaged: true, Vouched: true })
-                    AuthLog.LogWarning(
-                        "The copy of the account key in {copy} is damaged, but its hash gave the key back whole, and the key is taken from it; the damaged copy was kept as {aside}.",
-                        copyPath,
-                        kept
-                    );
-                else if (copy.Damaged)
-                    AuthLog.LogWarning(
-                        "No sound account key is left: the preferences hold none, and its copy in {copy} is damaged. The key that still reads from the copy is used, though its hash does not vouch for it; the damaged copy was kept as {aside}.",
-                        copyPath,
-                        kept
-                    );
-
-                if (stored != "" || preferences.HoldsInt(PrefsDeviceIdentityKey))
-                    AuthLog.LogWarning(
-                        "The preferences held another value in place of the account key; the key was restored from {copy}, and the file was kept as {aside}.",
-                        copyPath,
-                        preferences.KeepCopyAside()
-                    );
-                else if (!copy.Damaged)
-                    AuthLog.LogWarning("The preferences held no account key; it was restored from {copy}.", copyPath);
-            }
-
-            // The copy first: whatever stops the game between the two writes leaves the key in one of them.
-            if (!(keepAside && aside is null) && !(copy is { Vouched: true, Damaged: false } && copy.Key == key))
-                WriteCopy(copyPath, key);
-            if (stored != key)
-            {
-                preferences.SetString(PrefsDeviceIdentityKey, key);
-
-                // Losing it to a power cut would lose the account that is about to be registered with it.
-                preferences.Save();
-            }
-            return key;
+            var found = new Found(
+                copyPath,
+                ReadCopy(copyPath),
+                preferences.GetString(PrefsDeviceIdentityKey),
+                preferences.HoldsInt(PrefsDeviceIdentityKey)
+            );
+            foreach (var source in Sources)
+                if (source.Take(found) is { } key)
+                {
+                    var loaded = new LoadedKey(key, source.Name);
+                    source.Tell(found, Keep(preferences, found, key));
+                    Loaded.AddOrUpdate(preferences, loaded);
+                    return loaded;
+                }
+            throw new UnreachableException("A new key is always at hand.");
         }
+    }
+
+    /// <summary>Writes the key where it is missing, after setting aside what holds anything else.</summary>
+    private static Outcome Keep(Preferences preferences, Found found, string key)
+    {
+        // Nothing is written over a copy that holds anything but this key in its sound form. One that cannot be moved
+        // aside is left where it is, and the key goes on in the preferences alone.
+        var copy = found.Copy;
+        var fate = copy.Damaged || (copy.Key is not null && copy.Key != key) ? SetCopyAside(found.CopyPath) : null;
+
+        // The copy first: whatever stops the game between the two writes leaves the key in one of them.
+        if (fate is not { Aside: null } && copy is not { Vouched: true, Damaged: false })
+            WriteCopy(found.CopyPath, key);
+        if (found.Stored == key)
+            return new(fate, PreferencesWritten: false, PreferencesAside: null);
+
+        // A value that reads but is no key is kept, as a damaged file is.
+        var preferencesAside = found.StoresAnything ? preferences.KeepCopyAside() : null;
+        preferences.SetString(PrefsDeviceIdentityKey, key);
+
+        // Losing it to a power cut would lose the account that is about to be registered with it.
+        preferences.Save();
+        return new(fate, PreferencesWritten: true, preferencesAside);
+    }
+
+    /// <summary>Where the key is looked for, in this order; the first that gives one names the account.</summary>
+    private static readonly KeyFinder[] Sources =
+    [
+        new(KeySource.VouchedCopy, found => found.Copy.Vouched ? found.Copy.Key : null, TellVouchedCopy),
+        new(KeySource.StoredKey, found => IsKey(found.Stored) ? found.Stored : null, TellStoredKey),
+        new(KeySource.UnvouchedCopy, found => found.Copy.Key, TellUnvouchedCopy),
+        new(KeySource.StoredValue, found => found.Stored != "" ? found.Stored : null, TellStoredValue),
+        new(KeySource.NewKey, _ => Guid.NewGuid().ToString(), TellNewKey),
+    ];
+
+    private static void TellVouchedCopy(Found found, Outcome outcome)
+    {
+        if (outcome.Copy is { } fate)
+            AuthLog.LogWarning(
+                "The copy of the account key in {copy} is damaged, but its hash gave the key back whole, and the key is taken from it; the damaged copy {fate}.",
+                found.CopyPath,
+                fate.ToString()
+            );
+        TellRestored(found, outcome);
+    }
+
+    private static void TellStoredKey(Found found, Outcome outcome)
+    {
+        if (outcome.Copy is { Aside: { } aside })
+            AuthLog.LogWarning(
+                "The copy of the account key in {copy} is damaged; it was kept as {aside} and written anew from the preferences.",
+                found.CopyPath,
+                aside
+            );
+        else if (outcome.Copy is { } unmoved)
+            AuthLog.LogWarning(
+                "The copy of the account key in {copy} is damaged, but {fate}; the key goes on in the preferences alone.",
+                found.CopyPath,
+                unmoved.ToString()
+            );
+    }
+
+    private static void TellUnvouchedCopy(Found found, Outcome outcome)
+    {
+        if (outcome.Copy is { } fate)
+            AuthLog.LogWarning(
+                "No sound account key is left: the preferences hold none, and its copy in {copy} is damaged. The key that still reads from the copy is used, though its hash does not vouch for it; the damaged copy {fate}.",
+                found.CopyPath,
+                fate.ToString()
+            );
+        TellRestored(found, outcome);
+    }
+
+    private static void TellStoredValue(Found found, Outcome outcome)
+    {
+        if (outcome.Copy is { } fate)
+            AuthLog.LogWarning(
+                "No key reads from the copy of the account key in {copy}, which is damaged and {fate}, and the preferences hold a value that is not a key in its stored form: that value is used as the key as it stands.",
+                found.CopyPath,
+                fate.ToString()
+            );
+        else
+            AuthLog.LogWarning(
+                "There is no copy of the account key in {copy}, and the preferences hold a value that is not a key in its stored form: that value is used as the key as it stands, and the copy written from it.",
+                found.CopyPath
+            );
+    }
+
+    private static void TellNewKey(Found found, Outcome outcome)
+    {
+        if (outcome.Copy is { } fate)
+            AuthLog.LogWarning(
+                "No account key could be read, neither from the preferences nor from {copy}, whose damaged text {fate}: a new key was made, and a new account will be registered with it.",
+                found.CopyPath,
+                fate.ToString()
+            );
+        else
+            AuthLog.LogWarning(
+                "No account key is stored, neither in the preferences nor in {copy}: a new key was made, and a new account will be registered with it.",
+                found.CopyPath
+            );
+        if (outcome.PreferencesAside is not null)
+            AuthLog.LogWarning(
+                "The preferences held a number in place of the account key; the file was kept as {aside}.",
+                outcome.PreferencesAside
+            );
+    }
+
+    /// <summary>The preferences' own line, when the key was taken from the copy.</summary>
+    private static void TellRestored(Found found, Outcome outcome)
+    {
+        if (!outcome.PreferencesWritten)
+            return;
+        if (found.StoresAnything)
+            AuthLog.LogWarning(
+                "The preferences held another value in place of the account key; the key was restored from {copy}, and the file was kept as {aside}.",
+                found.CopyPath,
+                outcome.PreferencesAside
+            );
+        else if (!found.Copy.Damaged)
+            AuthLog.LogWarning("The preferences held no account key; it was restored from {copy}.", found.CopyPath);
+    }
+
+    private sealed record LoadedKey(string Key, KeySource Source);
+
+    /// <summary>One place the key is looked for: what it takes from what was found, and its line in the log.</summary>
+    private sealed record KeyFinder(KeySource Name, Func<Found, string?> Take, Action<Found, Outcome> Tell);
+
+    /// <summary>What the two files held before anything was written.</summary>
+    private sealed record Found(string CopyPath, CopyReading Copy, string Stored, bool StoredNumber)
+    {
+        public bool StoresAnything => Stored != "" || StoredNumber;
+    }
+
+    /// <param name="Copy">What became of a copy that had to be moved aside; null when it did not.</param>
+    /// <param name="PreferencesWritten">The preferences did not hold the key and were given it.</param>
+    /// <param name="PreferencesAside">Where the preferences were kept before their value was replaced.</param>
+    private sealed record Outcome(CopyFate? Copy, bool PreferencesWritten, string? PreferencesAside);
+
+    /// <summary>A copy moved to <paramref name="Aside"/>, or left where it is for <paramref name="Reason"/>.</summary>
+    private sealed record CopyFate(string? Aside, string? Reason)
+    {
+        public override string ToString() =>
+            Aside is not null ? $"was kept as {Aside}" : $"could not be kept aside, so it is left as it is ({Reason})";
     }
 
     /// <summary>What the copy holds.</summary>
@@ -149,10 +269,29 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
         if (lines is [var bare] && IsKey(bare))
             return new(bare, false, false);
 
-        if (lines is [var damagedKey, var vouching, ..] && Mend(damagedKey, vouching) is { } mended)
+        if (MendedByTheHash(text, lines) is { } mended)
             return new(mended, true, true);
-        return new(lines is [var first, ..] && IsKey(first) ? first : null, false, true);
+        return new(lines is [var first, ..] && IsKey(first) ? first : KeyAtTheStart(text), false, true);
     }
+
+    /// <summary>The key that the damaged copy's hash vouches for, found on the lines or, when a line break in the key
+    /// or the one between key and hash was damaged, in what comes before the hash that the file ends with.</summary>
+    private static string? MendedByTheHash(string text, string[] lines)
+    {
+        if (lines is [var damagedKey, var vouching, ..] && Mend(damagedKey, vouching) is { } mended)
+            return mended;
+
+        var whole = text.TrimEnd();
+        if (whole.Length < HashLength || whole.AsSpan(whole.Length - HashLength).IndexOfAnyExcept(HexDigits) >= 0)
+            return null;
+        var beforeHash = whole[..^HashLength];
+        if (beforeHash.EndsWith('\n'))
+            beforeHash = beforeHash[..^1];
+        return Mend(beforeHash.TrimEnd('\r'), whole[^HashLength..]);
+    }
+
+    private static string? KeyAtTheStart(string text) =>
+        text.Length >= KeyLength && IsKey(text[..KeyLength]) ? text[..KeyLength] : null;
 
     /// <summary>
     /// The key that one changed, lost or added character turned into the given text, when the hash vouches for it.
@@ -160,18 +299,17 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
     /// </summary>
     private static string? Mend(string damaged, string hash)
     {
-        const string Digits = "0123456789abcdef";
-        const int Length = 36;
+        const int Length = KeyLength;
         IEnumerable<string> candidates = damaged.Length switch
         {
             Length => Enumerable
                 .Range(0, Length)
                 .SelectMany(at =>
-                    Digits.Select(digit => string.Concat(damaged.AsSpan(0, at), [digit], damaged.AsSpan(at + 1)))
+                    HexDigits.Select(digit => string.Concat(damaged.AsSpan(0, at), [digit], damaged.AsSpan(at + 1)))
                 ),
             Length - 1 => Enumerable
                 .Range(0, Length)
-                .SelectMany(at => Digits.Select(digit => damaged.Insert(at, digit.ToString()))),
+                .SelectMany(at => HexDigits.Select(digit => damaged.Insert(at, digit.ToString()))),
             Length + 1 => Enumerable.Range(0, Length + 1).Select(at => damaged.Remove(at, 1)),
             _ => [],
         };
@@ -194,8 +332,8 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
 
     private static bool IsKey(string text) => Guid.TryParseExact(text, "D", out var guid) && guid.ToString() == text;
 
-    /// <summary>Moves the copy to the first free name of a damaged copy; null when it could not be moved.</summary>
-    private static string? SetCopyAside(string path)
+    /// <summary>Moves the copy to the first free name of a damaged copy, or says why it could not.</summary>
+    private static CopyFate SetCopyAside(string path)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue)
@@ -204,16 +342,15 @@ public sealed class DeviceIdentity(IAppConfiguration appConfiguration)
         try
         {
             File.Move(path, aside);
-            return aside;
+            return new(aside, null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            AuthLog.LogWarning(
-                "The damaged copy of the account key in {copy} could not be kept aside, so it is left as it is: {reason}",
-                path,
-                exception.Message
-            );
-            return null;
+            // A file that cannot be renamed is copied before the move fails, and that copy would be one more at every
+            // start; the file itself is still where it was.
+            if (File.Exists(path) && File.Exists(aside))
+                File.Delete(aside);
+            return new(null, exception.Message);
         }
     }
 

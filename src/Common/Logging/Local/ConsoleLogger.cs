@@ -26,14 +26,14 @@ public sealed class ConsoleLogger(string name, Action<ConsoleChannel, string> wr
         if (!IsEnabled(logLevel))
             return;
 
-        var text = formatter(state, exception);
+        var text = LogText.MessageOf(state, exception, formatter);
         lock (logBuilder)
         {
             logBuilder.Clear().AppendFormat("[{0}] ({1}) {2}", Name, eventId, text);
             if (!string.IsNullOrEmpty(text))
                 logBuilder.AppendLine();
             if (exception != null)
-                logBuilder.AppendLine(exception.ToString());
+                logBuilder.AppendLine(LogText.ExceptionOf(exception));
             write(ChannelOf(logLevel), logBuilder.ToString());
         }
     }

@@ -27,7 +27,7 @@ public sealed class FileLogger(string name, FileLoggerSettings settings, TimePro
     )
     {
         ArgumentNullException.ThrowIfNull(formatter);
-        var text = formatter(state, exception);
+        var text = LogText.MessageOf(state, exception, formatter);
         lock (logBuilder)
         {
             logBuilder
@@ -37,7 +37,7 @@ public sealed class FileLogger(string name, FileLoggerSettings settings, TimePro
                     $"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{LabelOf(logLevel)}] {text} [{eventId}]"
                 );
             if (exception != null)
-                logBuilder.AppendLine(exception.ToString());
+                logBuilder.AppendLine(LogText.ExceptionOf(exception));
             WriteLogInstant(logBuilder.AppendLine().ToString());
         }
     }

@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.Buffers.Text;
-using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -15,7 +13,7 @@ using static SQLitePCL.raw;
 namespace Tarnvale.Server.Meta.Accounts;
 
 /// <summary>The accounts and their tokens. Each change is one transaction, on disk before the call returns.</summary>
-internal sealed class AccountStore : IDisposable
+internal sealed class AccountStore : IAccountChanges, IDisposable
 {
     public static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(1);
 
@@ -30,9 +28,6 @@ internal sealed class AccountStore : IDisposable
     /// <summary>Past this many, issuing a token drops the account's oldest, so that no client can fill the file.</summary>
     public const int LiveTokens = 8;
 
-    private const int ProblemsTold = 3;
-    private const int HeaderSize = 100;
-    private const int WriteAccess = 2;
     private static readonly UTF8Encoding StrictUtf8 = new(false, true);
 
     private readonly Lock gate = new();
@@ -58,8 +53,7 @@ internal sealed class AccountStore : IDisposable
         database = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            CheckWritable(path);
-            Check(path);
+            AccountsFile.Check(path);
             database.Open();
             Run(Schema);
         }
@@ -147,97 +141,6 @@ internal sealed class AccountStore : IDisposable
     // replaced on the way to bytes, and two identifiers would share one account.
     private static byte[] Hash(string secret) => SHA256.HashData(StrictUtf8.GetBytes(secret));
 
-    /// <summary>
-    /// The database opens a file that it may not write as one to read only, and would then refuse every sign-in. The
-    /// system lets an administrator write where the mode lets no one, so a mode without a write bit is refused too.
-    /// </summary>
-    /// <exception cref="UnauthorizedAccessException">The folder or the file cannot be written.</exception>
-    private static void CheckWritable(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return;
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        if (!IsWritable(folder))
-            throw new UnauthorizedAccessException($"the folder '{folder}' cannot be written");
-        if (File.Exists(path) && !IsWritable(path))
-            throw new UnauthorizedAccessException($"the file '{path}' cannot be written");
-
-        static bool IsWritable(string entry) =>
-            (File.GetUnixFileMode(entry) & (UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite))
-                != 0
-            && access(entry, WriteAccess) == 0;
-    }
-
-    /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    private static void Check(string path)
-    {
-        if (!File.Exists(path))
-            return;
-
-        // Only read, so that nothing is written into a damaged file: closing a writer folds its log into the file. A
-        // reader still makes a log and an index beside a file that has none, so a file that was closed cleanly, and
-        // holds all that it has, is read as it lies; one that a killed server left with its log is read with that log.
-        var isClosed = !File.Exists($"{path}-wal") && !File.Exists($"{path}-journal");
-        if (isClosed)
-            CheckLength(path);
-        using var look = new SqliteConnection(
-            new SqliteConnectionStringBuilder
-            {
-                DataSource = isClosed ? $"{AddressOf(path)}?immutable=1" : path,
-                Mode = SqliteOpenMode.ReadOnly,
-                Pooling = false,
-            }.ToString()
-        );
-        look.Open();
-        using var command = look.CreateCommand();
-        command.CommandText = $"PRAGMA integrity_check({ProblemsTold})";
-        using var rows = command.ExecuteReader();
-        var lines = new List<string>();
-        while (rows.Read())
-            lines.AddRange(rows.GetString(0).Split('\n'));
-        // A heading such as "*** in database main ***" may share a row with the first problem.
-        if (lines is not ["ok"])
-            throw new InvalidDataException(
-                $"the file is damaged ({string.Join("; ", lines.Where(line => !line.StartsWith("***", StringComparison.Ordinal)))})"
-            );
-    }
-
-    /// <summary>
-    /// The database reads the missing end of a file that was cut inside its last page as zeros, and finds no fault in
-    /// it, so the file's length is held against the pages that its header counts. Only a file without a log beside it
-    /// holds all of its pages: a log can hold the newer header of a checkpoint that a kill cut short.
-    /// </summary>
-    private static void CheckLength(string path)
-    {
-        Span<byte> header = stackalloc byte[HeaderSize];
-        long length;
-        using (var file = File.OpenHandle(path))
-        {
-            length = RandomAccess.GetLength(file);
-            if (RandomAccess.Read(file, header, 0) < HeaderSize || !header.StartsWith("SQLite format 3\0"u8))
-                return;
-        }
-        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(header[16..]) is var size and not 1 ? size : 65536;
-        var pages = BinaryPrimitives.ReadUInt32BigEndian(header[28..]);
-        // The count holds only if the writer that last changed the file set it, as every writer since 2010 does.
-        if (pages == 0 || !header[24..28].SequenceEqual(header[92..96]))
-            return;
-        if (length < (long)pages * pageSize)
-            throw new InvalidDataException(
-                $"the file is damaged (it is cut short: {length} bytes, where its header counts {pages} pages of {pageSize} bytes)"
-            );
-    }
-
-    // The database takes a file address byte for byte, except that these three end or escape its path.
-    private static string AddressOf(string path) =>
-        "file:///"
-        + Path.GetFullPath(path)
-            .Replace(Path.DirectorySeparatorChar, '/')
-            .TrimStart('/')
-            .Replace("%", "%25")
-            .Replace("?", "%3F")
-            .Replace("#", "%23");
-
     private static Guid? Id(object? column) => column is string text ? Guid.Parse(text) : null;
 
     /// <exception cref="UnreadableAccountException">The record is damaged.</exception>
@@ -297,8 +200,10 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    private static bool IsWriteFault(SqliteException exception) =>
-        exception.SqliteErrorCode is SQLITE_PERM or SQLITE_READONLY or SQLITE_IOERR or SQLITE_FULL or SQLITE_CANTOPEN;
+    // An input and output error on a read is no write fault: the disk or the file fails another way.
+    internal static bool IsWriteFault(SqliteException exception) =>
+        exception.SqliteErrorCode is SQLITE_PERM or SQLITE_READONLY or SQLITE_IOERR or SQLITE_FULL or SQLITE_CANTOPEN
+        && exception.SqliteExtendedErrorCode is not (SQLITE_IOERR_READ or SQLITE_IOERR_SHORT_READ);
 
     private object? Run(string sql, params object[] values)
     {
@@ -308,7 +213,4 @@ internal sealed class AccountStore : IDisposable
             command.Parameters.AddWithValue($"${index}", value);
         return command.ExecuteScalar();
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 }

@@ -7,11 +7,14 @@ using Tarnvale.Common.Serialization;
 namespace Tarnvale.Server.Meta.Accounts;
 
 /// <summary>
-/// Reads a stored record only whole. A member that holds a record, a list or a text and may not be null has to be
-/// there: read as null, it would fail the first rule that uses it, on every connect, and an account's rules would
-/// write the record over with whatever they made of it. The same holds for an item of a list or a value of a
-/// dictionary that may not be null. A number or a flag that is missing reads as zero, as the shared JSON form has
-/// it. A member that gives its own default handling is read as that says.
+/// Reads a stored record only whole. A member that the game always writes has to be there, unless its default is
+/// safe: read as null, a record, a list or a text would fail the first rule that uses it, on every connect, and an
+/// account's rules would write the record over with whatever they made of it; read as its zero value, an
+/// identifier, a time, a span or a name would be a different one (an account without its id, a quest period that
+/// has run out, an offer never made), and the rules would write that back without a word. The same holds for an
+/// item of a list or a value of a dictionary that may not be null. A number or a flag that is missing reads as zero,
+/// as the shared JSON form has it, and so does a member that may be null. A member that gives its own default
+/// handling, or is written only sometimes, is read as that says.
 /// </summary>
 internal sealed class WholeRecords : CanWritePropertiesResolver
 {
@@ -27,15 +30,23 @@ internal sealed class WholeRecords : CanWritePropertiesResolver
         // The context keeps what it has looked at and is not to be shared between threads.
         var nullability = new NullabilityInfoContext().Create(info);
         if (
-            property is { ShouldSerialize: null, DefaultValueHandling: null }
-            && !info.PropertyType.IsValueType
-            && nullability.ReadState == NullabilityState.NotNull
+            property is { ShouldSerialize: null, GetIsSpecified: null, DefaultValueHandling: null, DefaultValue: null }
+            && !HasSafeDefault(info.PropertyType, nullability)
         )
             property.Required = Required.Always;
         if (ItemsOf(nullability) is { ReadState: NullabilityState.NotNull, Type.IsValueType: false })
             property.ValueProvider = new NoNullItems(property.ValueProvider!, property.PropertyName!);
         return property;
     }
+
+    /// <summary>
+    /// Whether a member of this type may be missing and read as its type's zero value: a number, a flag, or a member
+    /// that may be null.
+    /// </summary>
+    private static bool HasSafeDefault(Type type, NullabilityInfo nullability) =>
+        type.IsValueType
+            ? type.IsPrimitive || type == typeof(decimal) || Nullable.GetUnderlyingType(type) is not null
+            : nullability.ReadState != NullabilityState.NotNull;
 
     /// <summary>How the items of a list, or the values of a dictionary, are declared; none for any other member.</summary>
     private static NullabilityInfo? ItemsOf(NullabilityInfo member) =>

@@ -109,8 +109,16 @@ internal sealed class GameHub(
             ResponseOk.CreateOption<List<ServerData>>([new() { Region = "local", Address = IPAddress.Loopback }])
         );
 
+    /// <summary>The client asks again after an error, so an outcome that waits to be written is not called missing.</summary>
     public Task<ResponseOption<MatchResultsData>> GetMatchResults(Guid roomId) =>
-        Answer(MatchResultsNotFound, account => account.ResultsOf(roomId));
+        matchmaker.Results.IsPending(PlayerId, roomId)
+            ? Task.FromResult(
+                ResponseError.CreateOption<MatchResultsData>(
+                    InternalServerError,
+                    "The match's result cannot be saved yet; it is kept until it can be."
+                )
+            )
+            : Answer(MatchResultsNotFound, account => account.ResultsOf(roomId));
 
     public Task IncreaseMatchReward(Guid roomId) => Apply(account => account.IncreaseReward(roomId));
 
@@ -270,9 +278,17 @@ internal sealed class GameHub(
         );
         if (enlisted.Ok is { } player)
         {
+            var ticket = new Ticket(player.Data, Clients.Client(Context.ConnectionId));
+            var isSeated = seat(ticket);
             await PushState();
-            if (!seat(new(player.Data, Clients.Client(Context.ConnectionId))))
+            if (!isSeated)
                 return ResponseError.CreateOption(refusal, "Every place on the game server is taken; try again later.");
+
+            // The answer waits for the room, since a refusal is all that a client waiting for its match can hear.
+            var placed = await ticket.Placed;
+            if (placed.Match is not { } match)
+                return ResponseError.CreateOption(refusal, placed.Refusal);
+            await Clients.Caller.MatchMaked(match);
         }
         return WithoutData(enlisted);
     }

@@ -51,6 +51,7 @@ internal sealed class MetaHost : IAsyncDisposable
             .AddSingleton(services => new RefusalLog(services.GetRequiredService<ILogger<GameHub>>(), options.Time))
             .AddRoutingCore()
             .AddSignalR()
+            .AddHubOptions<GameHub>(hub => hub.AddFilter<PendingResultsFilter>())
             .AddHubOptions<GameHub>(hub => hub.AddFilter<NamedArgumentsFilter>());
         // The JSON protocol is the one protocol the hub speaks, and the payload settings are the shared ones.
         var json = new NewtonsoftJsonHubProtocolOptions { PayloadSerializerSettings = new DefaultSerializerSettings() };

@@ -23,13 +23,20 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
     private readonly BotHosting bots = new(match);
     private readonly SimulationCommandsDataSerializer batchReader = new();
     private readonly CommandBatch batch = new();
+    private readonly HashSet<PlayerId> givenUp = [];
     private readonly long openedAt = time.GetTimestamp();
     private long? startedAt;
+
+    public RoomId Id => setup.Id;
 
     /// <summary>Nothing is played or sent any more, but the clients stay connected until they choose to leave.</summary>
     public bool HasEnded { get; private set; }
 
-    public bool HasSeatFor(PlayerId playerId) => !HasEnded && FindSeat(playerId, isBot: false) is not null;
+    public bool HasSeatFor(PlayerId playerId) =>
+        !HasEnded && !givenUp.Contains(playerId) && FindSeat(playerId, isBot: false) is not null;
+
+    /// <summary>The seat and its statistics stay for the results; its player is not admitted again.</summary>
+    public void GiveUp(PlayerId playerId) => givenUp.Add(playerId);
 
     public IClientConnection? ConnectionOf(PlayerId playerId) =>
         clients.Find(client => client.Player.Seat.Player.Id == (Guid)playerId)?.Connection;
@@ -108,7 +115,10 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
             return;
 
         // Bots are driven by clients, so a match cannot go on without one.
-        if (clients.Count == 0 && (startedAt is not null || time.GetElapsedTime(openedAt) > FirstJoinTimeout))
+        if (
+            clients.Count == 0
+            && (startedAt is not null || time.GetElapsedTime(openedAt) > FirstJoinTimeout || IsDeserted)
+        )
         {
             End();
             return;
@@ -130,6 +140,10 @@ internal sealed class GameRoom(RoomSetup setup, Match match, TimeProvider time, 
             client.Connection.CloseWith(ClientErrorCode.SomethingWrongHappenedAndWeDoNotKnowWhat);
         Report();
     }
+
+    /// <summary>Every player has given up their seat, so nobody can come.</summary>
+    private bool IsDeserted =>
+        match.Participants.TrueForAll(each => each.Seat.IsBot || givenUp.Contains(each.Seat.Player.Id));
 
     // The transport takes half a minute to give up on a client that has crashed, and its bots would stand still so long.
     private void ReplaceSilentHost()

@@ -35,6 +35,22 @@ public sealed class RoomDirectory(GameServerOptions options, TimeProvider time, 
         }
     }
 
+    /// <summary>The player has given up their seat: they leave the room as a leaver does, and may not come back to it.</summary>
+    public void FreeSeat(RoomId roomId, PlayerId playerId)
+    {
+        if (rooms.Find(room => room.Id == roomId) is not { } room || !room.HasSeatFor(playerId))
+            return;
+
+        if (room.ConnectionOf(playerId) is { } connection)
+        {
+            admitted.Remove(connection);
+            room.Leave(connection);
+            connection.Close();
+        }
+        room.GiveUp(playerId);
+        log.LogInformation("Player {Player} has given up the seat in room {Room}.", playerId, roomId);
+    }
+
     public void Connect(IClientConnection connection) => strangersSince[connection] = time.GetTimestamp();
 
     public void Disconnect(IClientConnection connection)
@@ -59,7 +75,6 @@ public sealed class RoomDirectory(GameServerOptions options, TimeProvider time, 
             else if (strangersSince.ContainsKey(connection))
             {
                 var playerId = joinReader.Deserialize(datagram).PlayerId;
-                // A player who has walked out of one match and into another holds a seat in both.
                 room = FindNewestRoomOf(playerId);
                 Admit(connection, playerId, room);
             }
