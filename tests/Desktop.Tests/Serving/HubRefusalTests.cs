@@ -16,38 +16,51 @@ public sealed class HubRefusalTests : ServerTest
     private protected override LocalServerOptions Options => base.Options with { Logging = logs };
 
     [Fact]
-    public async Task A_caller_that_repeats_refused_calls_costs_a_short_line_a_second()
+    public async Task A_caller_that_repeats_refused_calls_costs_a_few_short_lines_a_second()
     {
         await using var caller = await RawCaller.Open(Client);
         logs.Entries.Clear();
         const int Repeats = 100;
+        var longName = new string('x', 5000);
 
         for (var i = 0; i < Repeats; i++)
         {
             await caller.Invoke(nameof(IGameHub.ChangeNickname), 1);
             await caller.Invoke(nameof(IGameHub.CollectPlayerLevelReward), "2");
-            await caller.Send(nameof(IGameHub.UnlockWeapon), 9999);
             await caller.Send(nameof(IGameHub.UnlockWeapon));
+            await caller.Invoke(nameof(IGameHub.BuyOffer), $"{longName}{i}");
+            await caller.Send(nameof(IGameHub.UnlockWeapon), 9999);
         }
         await caller.Invoke(nameof(IGameHub.GetRealtimeServers));
 
+        // Each refusal once, the first few kinds only, and nothing that the caller sent at length.
+        var quoted = $"Can't find offer config with id {longName}"[..160];
+        Assert.Equal(
+            [
+                "Refused ChangeNickname of player {id}: Argument 1 is a number, not a text.",
+                "Refused CollectPlayerLevelReward of player {id}: A text is not a whole number.",
+                "Refused UnlockWeapon of player {id}: Invocation provides 0 argument(s) but target expects 1.",
+                $"Refused BuyOffer of player {{id}}: {quoted}…",
+            ],
+            Refusals()
+        );
         Assert.DoesNotContain(logs.Entries, entry => entry.Exception is not null || entry.Level >= LogLevel.Error);
-        Assert.Equal(["Refused ChangeNickname of player {id}: Argument 1 is a number, not a text."], Refusals());
 
         // The count is told with the next line written, and at the close for what was held back last.
         Clock.Advance(TimeSpan.FromSeconds(1));
         await caller.Invoke(nameof(IGameHub.CollectPlayerLevelReward), true);
         await caller.Send("NoSuchCall");
+        await caller.Send("NoSuchCall");
         await caller.DisposeAsync();
-        await Until(() => Refusals().Count == 4);
+        await Until(() => Refusals().Count == 8);
         Assert.Equal(
             [
-                "Refused ChangeNickname of player {id}: Argument 1 is a number, not a text.",
-                $"Refusals held back for player {{id}}, each within a second of the one told before: {4 * Repeats - 1}.",
+                $"Refusals held back for player {{id}}, each within a second of others told: {5 * Repeats - 4}.",
                 "Refused CollectPlayerLevelReward of player {id}: A boolean is not a whole number.",
-                "Refusals held back for player {id}, each within a second of the one told before: 1.",
+                "Refused NoSuchCall of player {id}: There is no such call.",
+                "Refusals held back for player {id}, each within a second of others told: 1.",
             ],
-            Refusals()
+            Refusals()[4..]
         );
         Assert.DoesNotContain(logs.Entries, entry => entry.Exception is not null || entry.Level >= LogLevel.Error);
 

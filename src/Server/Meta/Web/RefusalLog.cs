@@ -4,12 +4,15 @@ using Microsoft.Extensions.Logging;
 namespace Tarnvale.Server.Meta.Web;
 
 /// <summary>
-/// Tells each refused call in one short line, but no more than one a second for each connection: a caller that repeats
-/// a refused call as fast as it can would otherwise fill the disk with the same line. The ones held back are counted,
-/// and the count is told with the next line written for that connection, or when it closes.
+/// Tells each refused call in one short line, but a refusal repeated within a second on one connection only once, and
+/// no more than a few lines a second for each connection: a caller that repeats refused calls as fast as it can would
+/// otherwise fill the disk, since the log file is never rotated. The ones held back are counted, and the count is told
+/// with the next line written for that connection, or when it closes.
 /// </summary>
 internal sealed class RefusalLog(ILogger<GameHub> log, TimeProvider time)
 {
+    private const int LinesPerWindow = 4;
+    private const int LongestQuote = 160;
     private static readonly TimeSpan Window = TimeSpan.FromSeconds(1);
 
     private readonly ConcurrentDictionary<string, Connection> connections = new();
@@ -20,14 +23,19 @@ internal sealed class RefusalLog(ILogger<GameHub> log, TimeProvider time)
         lock (connection)
         {
             var now = time.GetTimestamp();
-            if (connection.Told is { } told && time.GetElapsedTime(told, now) < Window)
+            if (connection.Start is not { } start || time.GetElapsedTime(start, now) >= Window)
+            {
+                TellHeldBack(connection, player);
+                connection.Start = now;
+                connection.Told.Clear();
+            }
+            if (connection.Told.Count >= LinesPerWindow || !connection.Told.Add((call, reason)))
             {
                 connection.HeldBack++;
                 return;
             }
             TellHeldBack(connection, player);
-            connection.Told = now;
-            log.LogWarning("Refused {Call} of player {Player}: {Reason}", call, player, reason);
+            log.LogWarning("Refused {Call} of player {Player}: {Reason}", Quote(call), player, Quote(reason));
         }
     }
 
@@ -39,11 +47,17 @@ internal sealed class RefusalLog(ILogger<GameHub> log, TimeProvider time)
             TellHeldBack(connection, player);
     }
 
+    /// <summary>A name or a reason may hold what the caller sent, of any length.</summary>
+    private static string Quote(string text) =>
+        text.Length <= LongestQuote ? text
+        : char.IsHighSurrogate(text[LongestQuote - 1]) ? $"{text[..(LongestQuote - 1)]}…"
+        : $"{text[..LongestQuote]}…";
+
     private void TellHeldBack(Connection connection, string? player)
     {
         if (connection.HeldBack > 0)
             log.LogWarning(
-                "Refusals held back for player {Player}, each within a second of the one told before: {Count}.",
+                "Refusals held back for player {Player}, each within a second of others told: {Count}.",
                 player,
                 connection.HeldBack
             );
@@ -52,7 +66,8 @@ internal sealed class RefusalLog(ILogger<GameHub> log, TimeProvider time)
 
     private sealed class Connection
     {
-        public long? Told { get; set; }
+        public long? Start { get; set; }
+        public HashSet<(string Call, string Reason)> Told { get; } = [];
         public int HeldBack { get; set; }
     }
 }
