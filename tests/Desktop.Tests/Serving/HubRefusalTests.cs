@@ -51,6 +51,8 @@ public sealed class HubRefusalTests : ServerTest
         await caller.Invoke(nameof(IGameHub.CollectPlayerLevelReward), true);
         await caller.Send("NoSuchCall");
         await caller.Send("NoSuchCall");
+        // A one-way call is only sent; an answered one after it shows that both were handled before the close.
+        await caller.Invoke(nameof(IGameHub.GetRealtimeServers));
         await caller.DisposeAsync();
         await Until(() => Refusals().Count == 8);
         Assert.Equal(
