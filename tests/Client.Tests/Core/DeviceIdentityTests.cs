@@ -5,6 +5,7 @@ using System.Text;
 using Tarnvale.Client.Core.Configuration;
 using Tarnvale.Client.Core.SignIn;
 using Tarnvale.Client.Tests.Realtime;
+using Tarnvale.Common.Utils;
 using Tarnvale.Engine.Storage;
 using Tarnvale.TestSupport;
 using static Tarnvale.Client.Core.SignIn.DeviceIdentity.KeySource;
@@ -360,10 +361,7 @@ public sealed class DeviceIdentityTests : IDisposable
             return new Undo(() => Attributes("-i", path));
         var folder = Path.GetDirectoryName(path)!;
         var mode = File.GetUnixFileMode(folder);
-        File.SetUnixFileMode(
-            folder,
-            mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)
-        );
+        File.SetUnixFileMode(folder, mode & ~WriteAccess.AnyWrite);
         return new Undo(() => File.SetUnixFileMode(folder, mode));
 
         static bool Attributes(string change, string path)

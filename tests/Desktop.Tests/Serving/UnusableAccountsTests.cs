@@ -127,6 +127,34 @@ public sealed class UnusableAccountsTests : ServerTest
         Assert.Equal(nickname, Server.StateOf(Client.Player.Id).Player.Nickname);
     }
 
+    // The file beside its log is checked as a copy; a temporary folder that cannot take one must not cost the accounts.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_log_of_a_killed_server_is_read_at_start_where_the_temporary_folder_cannot_be_used()
+    {
+        await Server.DisposeAsync();
+        var nickname = await LeaveAsKilled();
+        var notAFolder = Folder.PathOf("temporary");
+        File.WriteAllText(notAFolder, "");
+
+        using (var process = Serve(notAFolder))
+            try
+            {
+                var router = await process.StandardOutput.ReadLineAsync().WaitAsync(MetaSession.Patience);
+                Assert.StartsWith("http://", router);
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+
+        // Nothing is left of the copy, and nothing of the player is lost.
+        Assert.Empty(Directory.GetDirectories(Data, ".accounts-check-*"));
+        Server = await LocalServer.StartAsync(Options);
+        Assert.Equal(nickname, Server.StateOf(Client.Player.Id).Player.Nickname);
+    }
+
     /// <summary>
     /// Runs the real server on the data folder and signs the fixture's player in, renames them, and kills the server
     /// as they play: the accounts file holds what the fixture's server folded into it at its close, and the log beside it
@@ -135,15 +163,7 @@ public sealed class UnusableAccountsTests : ServerTest
     /// <returns>The player's new name, which only the log holds.</returns>
     private async Task<string> LeaveAsKilled()
     {
-        using var process = Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(Skarnfield.PlayOptions).Assembly.Location, "server", "--developer", "--data-dir", Data]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var process = Serve();
         const string nickname = "Killed Skarn";
         try
         {
@@ -158,6 +178,21 @@ public sealed class UnusableAccountsTests : ServerTest
         }
         Assert.True(File.Exists($"{Database}-wal") && File.Exists($"{Database}-shm"));
         return nickname;
+    }
+
+    /// <summary>Starts the real server alone on the data folder, with the given folder for its temporary files.</summary>
+    private Process Serve(string? temporary = null)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Skarnfield.PlayOptions).Assembly.Location, "server", "--developer", "--data-dir", Data]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        if (temporary is not null)
+            start.Environment["TMPDIR"] = temporary;
+        return Process.Start(start)!;
     }
 
     // After the log's header of 32 bytes, each frame is a header of 24 bytes and a page; the first 4 name the page.

@@ -159,7 +159,8 @@ internal static class AccountsFile
     /// <summary>
     /// Runs the database's own check of every page. A file that was closed cleanly holds all that it has, and is read
     /// as it lies. Even a reader makes an index beside a file with a log, and may fold or roll that log back, so such
-    /// a file is checked as a copy, with its log, in a folder of its own.
+    /// a file is checked as a copy, with its log, in a folder of its own: the system's temporary one, or, where that is
+    /// full or missing, a folder in the data folder, which goes again with the copy.
     /// </summary>
     private static void CheckPages(string path)
     {
@@ -170,7 +171,34 @@ internal static class AccountsFile
             return;
         }
 
-        var copies = Directory.CreateTempSubdirectory("accounts-");
+        DirectoryInfo copies;
+        try
+        {
+            copies = Copy(path, logs, () => Directory.CreateTempSubdirectory("accounts-"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            var data = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            copies = Copy(
+                path,
+                logs,
+                () => Directory.CreateDirectory(Path.Combine(data, $".accounts-check-{Path.GetRandomFileName()}"))
+            );
+        }
+        try
+        {
+            CheckPages(AddressOf(Path.Combine(copies.FullName, Path.GetFileName(path))), SqliteOpenMode.ReadWrite);
+        }
+        finally
+        {
+            copies.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Copies the file and its logs into a new folder; one that cannot take them all is removed again.</summary>
+    private static DirectoryInfo Copy(string path, string[] logs, Func<DirectoryInfo> makeFolder)
+    {
+        var copies = makeFolder();
         try
         {
             var copy = Path.Combine(copies.FullName, Path.GetFileName(path));
@@ -178,11 +206,12 @@ internal static class AccountsFile
                 using (var from = new FileStream(path + suffix, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
                 using (var to = File.Create(copy + suffix))
                     from.CopyTo(to);
-            CheckPages(AddressOf(copy), SqliteOpenMode.ReadWrite);
+            return copies;
         }
-        finally
+        catch
         {
             copies.Delete(recursive: true);
+            throw;
         }
     }
 
