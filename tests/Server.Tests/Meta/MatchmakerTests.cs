@@ -95,6 +95,20 @@ public sealed class MatchmakerTests : IDisposable
         Assert.False(matchmaker.Enqueue(Ticket(Player()), null));
     }
 
+    [Fact]
+    public async Task A_request_that_comes_as_the_server_stops_is_answered_at_once()
+    {
+        matchmaker.Dispose();
+        var (queued, alone) = (Ticket(Player()), Ticket(Player()));
+
+        Assert.True(matchmaker.Enqueue(queued, MatchModeName.TeamDeathmatch));
+        Assert.True(matchmaker.OpenPrivate(alone, new(MatchModeName.TeamDeathmatch, MapName.Farm, 9)));
+
+        // No room of theirs would ever be opened, so their calls would wait for ever.
+        Assert.Equal(new Placement(null, "The server is stopping."), await Answer(queued));
+        Assert.Equal(new Placement(null, "The server is stopping."), await Answer(alone));
+    }
+
     public void Dispose()
     {
         matchmaker.Dispose();
