@@ -168,6 +168,33 @@ public sealed class PendingResultsTests : IDisposable
         Assert.False(matchmaker.Results.IsPending(kept.Id, room));
     }
 
+    [Fact]
+    public void A_player_who_gives_up_a_seat_for_another_match_is_still_settled_for_the_first_as_a_leaver()
+    {
+        var player = SignUp("device");
+        Assert.True(matchmaker.Enqueue(new(store.Change(player.Id, Lineup.Enlist), player.Client), null));
+        clock.Advance(Gathering);
+        game.Step();
+
+        // Asking again gives up the seat; with nobody else to come, that room ends at once.
+        Assert.True(matchmaker.Enqueue(new(store.Change(player.Id, Lineup.Enlist), player.Client), null));
+        game.Step();
+        var left = Assert.Single(ended).RoomId;
+        var results = new MatchResults { Winner = TeamNo.First };
+        results.Players[player.Id] = new(player.Id, 1) { TeamNo = TeamNo.First };
+        matchmaker.Settle(
+            new(
+                left,
+                MatchModeName.TeamDeathmatch,
+                results,
+                new Dictionary<Guid, BattleRecord> { [player.Id] = new() { StayedToEnd = false } }
+            )
+        );
+
+        Assert.Equal(1, Progress(player.Id).Matches);
+        Assert.Null(store.Change(player.Id, account => account.Record.Matches.Single().Results));
+    }
+
     public enum Stopped
     {
         DiskHasRoom,
