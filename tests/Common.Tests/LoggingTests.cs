@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 using Tarnvale.Client.Logging.Local;
@@ -133,6 +134,124 @@ public sealed class LoggingTests : IDisposable
         Assert.DoesNotMatch(@"[\u0000-\u0009\u000b-\u001f]", file);
         // The same text on the console, after the message's own line.
         Assert.Equal([(ConsoleChannel.Error, "[Game] (0) Refused\n" + file[(file.IndexOf("[0]") + 3)..^1])], console);
+    }
+
+    // Outside text that an exception prints other than as its own message, verbatim, ahead of its trace.
+    public static TheoryData<Exception> Disguised =>
+        [
+            Thrown(() => new FileNotFoundException("gone", "/data/x" + ForgedLines)),
+            Thrown(() =>
+                new InvalidOperationException(
+                    "o\tp",
+                    Thrown(() => new InvalidDataException("i" + ForgedLines + "o\tp"))
+                )
+            ),
+            Thrown(() =>
+                new AggregateException(
+                    Thrown(() => new IOException("a")),
+                    Thrown(() => new IOException("b" + ForgedLines))
+                )
+            ),
+            new InvalidOperationException("never thrown" + ForgedLines, new IOException("b" + ForgedLines)),
+        ];
+
+    private const string ForgedLines = "\n   at FORGED.Line()\n--- FORGED\n";
+
+    [Theory]
+    [MemberData(nameof(Disguised))]
+    public void No_outside_text_in_an_exception_can_pass_for_a_line_of_its_trace(Exception failure)
+    {
+        CreateFactory(null).CreateLogger("Game").LogError(failure, "Refused");
+
+        var file = File.ReadAllText(LogFile);
+        var lines = file.Split('\n');
+        Assert.DoesNotContain(lines, line => line.TrimStart().StartsWith("at FORGED") || line.StartsWith("--- FORGED"));
+        Assert.Contains(@"\n   at FORGED.Line()\n--- FORGED\n", file);
+        if (failure.StackTrace is not null)
+            Assert.Contains(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
+    }
+
+    // Where nothing needs escaping, an entry shows what the abstraction's own formatter makes of the message, in a
+    // culture whose numbers and dates differ from the invariant ones.
+    [Theory]
+    [InlineData("{A,5}|{B,-5}|{C:F2}|{D,-6:D2}|", 7, "x", 1.5, 4)]
+    [InlineData("{{x}} {{{A}}} {A} {A}", 5, 6.5, null, null)]
+    [InlineData("{When} {When:yyyy-MM-dd} {Span} {Colour:D}", "date", "date", "span", ConsoleChannel.Error)]
+    [InlineData("{Items} and {Numbers,12} and {Empty}", "items", "numbers", "empty", null)]
+    [InlineData("{A} {B} {C} of more holes than names", true, null, 'c', 12345678.9)]
+    public void An_entry_shows_the_message_as_the_formatter_does(
+        string template,
+        object? a,
+        object? b,
+        object? c,
+        object? d
+    )
+    {
+        var saved = CultureInfo.CurrentCulture;
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NumberDecimalSeparator = ",";
+        culture.DateTimeFormat.ShortDatePattern = "dd.MM.yyyy";
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            object?[] arguments = [.. new[] { a, b, c, d }.Select(Sample)];
+            var formatted = new List<string>();
+            using var factory = LoggerFactory.Create(log =>
+                log.SetMinimumLevel(LogLevel.Trace)
+                    .AddProvider(new ConsoleLoggerProvider((_, text) => console.Add((ConsoleChannel.Normal, text))))
+                    .AddProvider(new FormatterOnly(formatted))
+            );
+            factory.CreateLogger("Game").LogInformation(template, arguments);
+
+            Assert.Equal([(ConsoleChannel.Normal, $"[Game] (0) {Assert.Single(formatted)}\n")], console);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    private static object? Sample(object? value) =>
+        value switch
+        {
+            "date" => new DateTime(2024, 3, 5, 14, 7, 9, 42),
+            "span" => TimeSpan.FromSeconds(1.5),
+            "items" => new object?[] { null, "s", new DateTime(2024, 3, 5), Guid.Empty },
+            "numbers" => new List<double> { 1.5, 2.5 },
+            "empty" => Array.Empty<int>(),
+            _ => value,
+        };
+
+    private static Exception Thrown(Func<Exception> make)
+    {
+        try
+        {
+            throw make();
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
+    }
+
+    private sealed class FormatterOnly(List<string> formatted) : ILoggerProvider, ILogger
+    {
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public void Dispose() { }
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        ) => formatted.Add(formatter(state, exception));
     }
 
     [Fact]

@@ -150,7 +150,23 @@ public sealed class HubCallTests : ServerTest
         await Refused(CanNotCollectDailyQuestsReward, Hub.CollectDailyQuestsReward(0));
         await Refused(CanNotCollectWeeklyQuestsReward, Hub.CollectWeeklyQuestsReward(9));
         await Refused(MatchResultsNotFound, Hub.GetMatchResults(Guid.NewGuid()));
-        foreach (var name in new[] { "Thirteen long", "a\nand as long as one likes", "", null })
+        // The rule takes any white space between words, but a name holds no control character and no break.
+        string?[] names =
+        [
+            "Thirteen long",
+            "a\nand as long as one likes",
+            "",
+            null,
+            "ab\tcd",
+            "ab\rcd",
+            "a\u000bb",
+            "a\fb",
+            "a\u0085b",
+            "a\u2028b",
+            "a\u2029b",
+            "a\u0000b",
+        ];
+        foreach (var name in names)
             Assert.Equal(InvalidNickname, (await Hub.ChangeNickname(name!)).Error?.Code);
         Assert.Equal(CanNotMakeMatch, (await Hub.MakeMatch(new((MatchModeName)9, null))).Error?.Code);
         Assert.Equal(
@@ -202,8 +218,11 @@ public sealed class HubCallTests : ServerTest
     {
         await Hub.Cheat_AddContent();
         await Hub.Cheat_AddResources(5000, 300);
+        // Level 2's reward is there to be taken, by a level sent as a whole number only.
+        await Hub.Cheat_LevelUpPlayer();
+        await Client.Settle();
         await using var caller = await RawCaller.Open(Client);
-        (string Method, object[] Arguments)[] oneWay =
+        (string Method, object?[] Arguments)[] oneWay =
         [
             // 310 and 9999 would be weapons 54 and 15, 317 the reaper, which this account can afford.
             ("UnlockWeapon", [310]),
@@ -226,6 +245,22 @@ public sealed class HubCallTests : ServerTest
             ("LevelUpWeapon", [317]),
             ("LevelUpGadget", [257]),
             ("LevelUpArmor", [257]),
+            // Arguments that cannot be read at all: missing, one too many, of another kind, past the range.
+            ("UnlockWeapon", []),
+            ("UnlockWeapon", [317, 1]),
+            ("EquipWeapon", [19]),
+            ("CollectRepeatingReward", [1]),
+            ("Cheat_AddResources", [2147483648L, 0]),
+            ("Cheat_AddResources", ["500", 0]),
+            ("Cheat_AddResources", [1.5, 0]),
+            ("Cheat_AddResources", [true, 0]),
+            ("Cheat_SetAnalyticsDisabled", ["true"]),
+            ("Cheat_SetAnalyticsDisabled", [1]),
+            ("Cheat_SetAnalyticsDisabled", [null]),
+            ("IncreaseMatchReward", [42]),
+            ("IncreaseMatchReward", ["{00000000-0000-0000-0000-000000000001}"]),
+            ("NoSuchCall", [1]),
+            ("RefuseUnbound", ["UnlockWeapon", "made up", true]),
         ];
         (string Method, JToken Argument, ApiErrorCode Code)[] answered =
         [
@@ -250,6 +285,21 @@ public sealed class HubCallTests : ServerTest
             ("CollectDailyQuestsReward", 9999, CanNotCollectDailyQuestsReward),
             ("CollectWeeklyQuestsReward", -1, CanNotCollectWeeklyQuestsReward),
             ("CollectWeeklyQuestsReward", 9999, CanNotCollectWeeklyQuestsReward),
+            ("CollectPlayerLevelReward", "2", InternalServerError),
+            ("CollectPlayerLevelReward", 1.5, InternalServerError),
+            ("CollectPlayerLevelReward", 2.0, InternalServerError),
+            ("CollectPlayerLevelReward", true, InternalServerError),
+            ("CollectPlayerLevelReward", 4294967298L, InternalServerError),
+            ("CollectPlayerLevelReward", JValue.CreateNull(), InternalServerError),
+            ("CollectPvpCheckPointReward", "1", InternalServerError),
+            ("CollectDailyQuestsReward", "0", InternalServerError),
+            ("CollectWeeklyQuestsReward", "0", InternalServerError),
+            ("GetMatchResults", 7, InternalServerError),
+            (
+                "Cheat_StartMatch",
+                JObject.Parse("""{ "MatchMode": 2, "MapName": 4, "BotsCount": "3" }"""),
+                InternalServerError
+            ),
         ];
         var faults = new List<string>();
 
@@ -300,6 +350,7 @@ public sealed class HubCallTests : ServerTest
         await using var caller = await RawCaller.Open(Client);
         // 123456 and true would be stored as the names "123456" and "True"; the others fail to read at all.
         JToken[] strays = [123456, true, new JObject { ["Nickname"] = "Sam" }, new JArray("Sam")];
+        var said = "";
         string[] answered = ["ChangeNickname", "MakePurchase", "BuyOffer", "OpenChest"];
         var faults = new List<string>();
 
@@ -310,8 +361,8 @@ public sealed class HubCallTests : ServerTest
             {
                 var before = Stored();
                 var answer = await Answer(method, stray);
-                if (!answer.Contains("not a text"))
-                    faults.Add($"{method}({text}) was answered {answer}");
+                if (answer != $"{(int)InternalServerError}" || !said.Contains("not a text"))
+                    faults.Add($"{method}({text}) was answered {answer}: {said}");
                 await Expect($"{method}({text})", [], before);
             }
 
@@ -352,10 +403,13 @@ public sealed class HubCallTests : ServerTest
         {
             try
             {
-                return $"{(await caller.Invoke(method, argument))["Error"]?["Code"]}";
+                var error = (await caller.Invoke(method, argument))["Error"];
+                said = $"{error?["Message"]}";
+                return $"{error?["Code"]}";
             }
             catch (HubException error)
             {
+                said = "";
                 return error.Message;
             }
         }

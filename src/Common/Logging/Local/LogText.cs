@@ -31,6 +31,8 @@ internal static class LogText
                 return Outside(formatter(state, exception));
             if (values.Count == 1)
                 return Own(formatter(state, exception));
+            if (template is string plain && IsPlain(plain, values))
+                return formatter(state, exception);
             if (template is string holes && Formatted(holes, values) is { } text)
                 return text;
         }
@@ -38,18 +40,123 @@ internal static class LogText
     }
 
     /// <summary>
-    /// The exception's full text. Its stack trace is ours and keeps its lines; every message in it may hold outside
-    /// text and is escaped, and a line break stays only where the next line is a trace's indented or "---" line.
+    /// Whether neither the template nor any argument holds anything to escape, as in most entries: then the
+    /// formatter's own text is the entry's, and nothing more is made for it.
+    /// </summary>
+    private static bool IsPlain(string template, IReadOnlyList<KeyValuePair<string, object?>> values)
+    {
+        foreach (var c in template)
+            if (NeedsEscape(c, backslash: false))
+                return false;
+        for (var i = 0; i < values.Count - 1; i++)
+        {
+            switch (values[i].Value)
+            {
+                case string text:
+                    foreach (var c in text)
+                        if (NeedsEscape(c, backslash: true))
+                            return false;
+                    break;
+                case null or bool or Enum or Guid or DateTime or DateTimeOffset or TimeSpan:
+                case int or long or short or byte or sbyte or uint or ulong or ushort or float or double or decimal:
+                    break;
+                default:
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The exception's full text. Only the line breaks that the runtime itself lays out stay: before each stack trace
+    /// and around each inner exception. Everything else (messages, and whatever else a type prints, such as a file
+    /// name) may hold outside text and is escaped, so that no line of it can pass for a trace's line.
     /// </summary>
     public static string ExceptionOf(Exception exception)
     {
         var text = exception.ToString();
-        // The outer messages first: they often quote an inner one, which is then escaped with them.
-        foreach (var message in MessagesOf(exception))
-            if (message.Length > 0 && Outside(message) is var escaped && escaped != message)
-                text = text.Replace(message, escaped, StringComparison.Ordinal);
+        var kept = new StringBuilder(text.Length + 16);
+        AppendException(kept, exception, text);
+        return kept.ToString();
+    }
 
-        var kept = new StringBuilder(text.Length);
+    /// <summary>
+    /// Splits <paramref name="text"/>, the exception's own text, from its end: the trace, the inner exception in its
+    /// joints, then the head, which is escaped whole. A text laid out otherwise keeps at most its trace's lines.
+    /// </summary>
+    private static void AppendException(StringBuilder into, Exception exception, string text)
+    {
+        var end = text.Length;
+        List<(string Glue, Exception Inner, string Text)> extras = [];
+        if (exception is AggregateException all)
+        {
+            // Every inner exception but the first follows the trace, each in its own numbered joints.
+            for (var i = all.InnerExceptions.Count - 1; i >= 0; i--)
+            {
+                var inner = all.InnerExceptions[i];
+                if (ReferenceEquals(inner, exception.InnerException))
+                    continue;
+                var innerText = inner.ToString();
+                var glue = Joints.Numbered(i);
+                if (!EndsWith(text, end, glue, innerText, Joints.NumberedClosing))
+                {
+                    AppendOutside(into, text);
+                    return;
+                }
+                end -= glue.Length + innerText.Length + Joints.NumberedClosing.Length;
+                extras.Insert(0, (glue, inner, innerText));
+            }
+        }
+
+        var trace = exception.StackTrace is { } frames ? Environment.NewLine + frames : "";
+        if (!EndsWith(text, end, trace))
+        {
+            AppendOutside(into, text);
+            return;
+        }
+        end -= trace.Length;
+        if (
+            exception.InnerException is { } first
+            && first.ToString() is var firstText
+            && EndsWith(text, end, Joints.Opening, firstText, Joints.Closing)
+        )
+        {
+            AppendOutside(into, text.AsSpan(0, end - Joints.Opening.Length - firstText.Length - Joints.Closing.Length));
+            AppendOwn(into, Joints.Opening);
+            AppendException(into, first, firstText);
+            AppendOwn(into, Joints.Closing);
+        }
+        else
+            AppendOutside(into, text.AsSpan(0, end));
+        AppendOwn(into, trace);
+        foreach (var (glue, inner, innerText) in extras)
+        {
+            AppendOwn(into, glue);
+            AppendException(into, inner, innerText);
+            AppendOwn(into, Joints.NumberedClosing);
+        }
+    }
+
+    private static bool EndsWith(string text, int end, params ReadOnlySpan<string> parts)
+    {
+        foreach (var part in parts.ToArray().Reverse())
+        {
+            if (!text.AsSpan(0, end).EndsWith(part, StringComparison.Ordinal))
+                return false;
+            end -= part.Length;
+        }
+        return true;
+    }
+
+    private static void AppendOutside(StringBuilder into, ReadOnlySpan<char> text)
+    {
+        foreach (var c in text)
+            Append(into, c, backslash: true);
+    }
+
+    /// <summary>The runtime's own text: a line break stays where the next line is a trace's indented or "---" line.</summary>
+    private static void AppendOwn(StringBuilder into, string text)
+    {
         var lineBreak = Environment.NewLine;
         for (var i = 0; i < text.Length; i++)
         {
@@ -59,13 +166,48 @@ internal static class LogText
                 && text[i + lineBreak.Length] is ' ' or '-'
             )
             {
-                kept.Append(lineBreak);
+                into.Append(lineBreak);
                 i += lineBreak.Length - 1;
             }
             else
-                Append(kept, text[i], backslash: false);
+                Append(into, text[i], backslash: false);
         }
-        return kept.ToString();
+    }
+
+    /// <summary>The joints that the runtime writes around inner exceptions, read once from samples of its own.</summary>
+    private static class Joints
+    {
+        public static readonly string Opening;
+        public static readonly string Closing;
+        public static readonly string NumberedClosing;
+        private static readonly string numberedBefore;
+        private static readonly string numberedAfter;
+
+        static Joints()
+        {
+            var inner = new FormatException("b");
+            var innerText = inner.ToString();
+            var head = new InvalidOperationException("a").ToString();
+            var text = new InvalidOperationException("a", inner).ToString();
+            var at = text.IndexOf(innerText, head.Length, StringComparison.Ordinal);
+            Opening = text[head.Length..at];
+            Closing = text[(at + innerText.Length)..];
+
+            var firstText = new FormatException("c").ToString();
+            var all = new AggregateException(new FormatException("c"), inner).ToString();
+            var extra = all[
+                (all.IndexOf(firstText + Closing, StringComparison.Ordinal) + firstText.Length + Closing.Length)..
+            ];
+            var glueEnd = extra.IndexOf(innerText, StringComparison.Ordinal);
+            var glue = extra[..glueEnd];
+            NumberedClosing = extra[(glueEnd + innerText.Length)..];
+            var number = glue.LastIndexOf('1');
+            numberedBefore = glue[..number];
+            numberedAfter = glue[(number + 1)..];
+        }
+
+        public static string Numbered(int index) =>
+            string.Create(CultureInfo.InvariantCulture, $"{numberedBefore}{index}{numberedAfter}");
     }
 
     /// <summary>Text from outside: every character that could break or disguise the line, and the backslash.</summary>
@@ -124,21 +266,6 @@ internal static class LogText
             _ => false,
         };
 
-    private static IEnumerable<string> MessagesOf(Exception exception)
-    {
-        yield return exception.Message;
-        IEnumerable<Exception> inner = exception is AggregateException all ? all.InnerExceptions : Inner(exception);
-        foreach (var each in inner)
-        foreach (var message in MessagesOf(each))
-            yield return message;
-    }
-
-    private static IEnumerable<Exception> Inner(Exception exception)
-    {
-        if (exception.InnerException is { } inner)
-            yield return inner;
-    }
-
     /// <summary>
     /// The template with its holes filled by the escaped arguments, by the abstraction's rules: holes by position,
     /// doubled braces, alignment and format, "(null)", sequences joined by ", " and culture-independent values.
@@ -195,10 +322,16 @@ internal static class LogText
         {
             null => NullValue,
             string text => Outside(text),
-            IEnumerable items => Outside(
-                string.Join(", ", items.Cast<object?>().Select(item => item?.ToString() ?? NullValue))
-            ),
+            IEnumerable items => Outside(string.Join(", ", items.Cast<object?>().Select(ItemText))),
             _ => new EscapedValue(value),
+        };
+
+    private static string ItemText(object? item) =>
+        item switch
+        {
+            null => NullValue,
+            IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
+            _ => item.ToString() ?? "",
         };
 
     /// <summary>Formats as the value itself would, alignment and format included, then escapes.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.SignalR;
@@ -24,6 +25,7 @@ internal sealed class GameHub(
     AccountStore accounts,
     Matchmaker matchmaker,
     LocalServerOptions options,
+    RefusalLog refusals,
     ILogger<GameHub> log
 ) : Hub<IGameHubObserver>, IGameHub
 {
@@ -71,9 +73,13 @@ internal sealed class GameHub(
                     InvalidNickname,
                     account =>
                     {
-                        // The rule counts only up to a line break, which no name needs.
+                        // The rule takes any white space between words, and counts only up to a line break; but a name is
+                        // shown to every other player and written in the logs, so it holds no control character and
+                        // no break of any kind.
                         RefusalException.ThrowUnless(
-                            nickname is not null && !nickname.Contains('\n') && NicknameValidator.IsValid(nickname),
+                            nickname is not null
+                                && !nickname.Any(IsBreakOrControl)
+                                && NicknameValidator.IsValid(nickname),
                             "The nickname is not allowed."
                         );
                         return account.Player.Nickname = nickname;
@@ -211,6 +217,40 @@ internal sealed class GameHub(
         );
 
     /// <summary>
+    /// A call whose arguments could not be read as its parameters, or that names no call at all. Only the hub's
+    /// protocol calls it, with what the caller sent; a caller that names it is refused as naming no call.
+    /// </summary>
+    public async Task<ResponseOption> RefuseUnbound(string call, string reason, bool isOneWay)
+    {
+        refusals.Refused(Context.ConnectionId, Context.UserIdentifier, call, reason);
+        if (isOneWay)
+            await RefuseOneWay();
+        return ResponseError.CreateOption(InternalServerError, reason);
+    }
+
+    /// <summary>
+    /// A change that could not be written was not made, and the store has told why. The client's way to tell its
+    /// player that the server cannot serve for now is the maintenance notice, which starts the game afresh once it
+    /// is read. A one-way call has been applied by the client already, so the true state follows.
+    /// </summary>
+    internal async Task<ResponseOption> RefuseUnsaved(bool isOneWay)
+    {
+        await Clients.Caller.ReceiveError(AppMaintenance);
+        if (isOneWay)
+        {
+            try
+            {
+                await PushState();
+            }
+            catch (UnwritableAccountsException)
+            {
+                // Nothing more can be told; the notice starts the game afresh.
+            }
+        }
+        return ResponseError.CreateOption(AppMaintenance, "The change could not be saved; try again later.");
+    }
+
+    /// <summary>
     /// A one-way call that names nothing is no rule's refusal but a caller's fault, so it is told as an error, and the
     /// true state follows in case the caller applied it.
     /// </summary>
@@ -291,10 +331,16 @@ internal sealed class GameHub(
         }
         catch (Exception exception) when (RefusalException.Covers(exception))
         {
-            log.LogWarning("Refused {Call} of player {Player}: {Reason}", call, PlayerId, exception.Message);
+            refusals.Refused(Context.ConnectionId, Context.UserIdentifier, call, exception.Message);
             return ResponseError.CreateOption<T>(refusal, exception.Message);
         }
     }
+
+    private static bool IsBreakOrControl(char character) =>
+        char.GetUnicodeCategory(character)
+            is UnicodeCategory.Control
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator;
 
     private Task PushState() => Clients.Caller.ReceiveGameState(accounts.Change(PlayerId, account => account.State));
 }

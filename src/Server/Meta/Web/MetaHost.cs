@@ -4,9 +4,12 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Common.Metagame.Configuration.Data;
 using Tarnvale.Common.Serialization;
@@ -45,16 +48,19 @@ internal sealed class MetaHost : IAsyncDisposable
             .AddSingleton(accounts)
             .AddSingleton(matchmaker)
             .AddSingleton(options)
+            .AddSingleton(services => new RefusalLog(services.GetRequiredService<ILogger<GameHub>>(), options.Time))
             .AddRoutingCore()
             .AddSignalR()
             .AddHubOptions<GameHub>(hub => hub.AddFilter<PendingResultsFilter>())
-            .AddHubOptions<GameHub>(hub => hub.AddFilter<NamedArgumentsFilter>())
-            .AddNewtonsoftJsonProtocol(json =>
-            {
-                json.PayloadSerializerSettings = new DefaultSerializerSettings();
-                json.PayloadSerializerSettings.Converters.Add(new ExactEnumConverter());
-                json.PayloadSerializerSettings.Converters.Add(new ExactTextConverter());
-            });
+            .AddHubOptions<GameHub>(hub => hub.AddFilter<NamedArgumentsFilter>());
+        // The JSON protocol is the one protocol the hub speaks, and the payload settings are the shared ones.
+        var json = new NewtonsoftJsonHubProtocolOptions { PayloadSerializerSettings = new DefaultSerializerSettings() };
+        json.PayloadSerializerSettings.Converters.Add(new ExactEnumConverter());
+        json.PayloadSerializerSettings.Converters.Add(new ExactTextConverter());
+        json.PayloadSerializerSettings.Converters.Add(new ExactValueConverter());
+        builder
+            .Services.RemoveAll<IHubProtocol>()
+            .AddSingleton<IHubProtocol>(new UnboundCallsProtocol(new NewtonsoftJsonHubProtocol(Options.Create(json))));
 
         app = builder.Build();
         app.Use(Guard);
@@ -87,14 +93,18 @@ internal sealed class MetaHost : IAsyncDisposable
         }
         catch (Exception exception) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
         {
-            // The store has told the cause of a write that failed.
-            if (exception is not UnwritableAccountsException)
+            // The store has told the cause of a write that failed. The client tells its player of such a refusal
+            // as of maintenance, and tries again once the notice is read; the hub's calls do the same.
+            var isUnsaved = exception is UnwritableAccountsException;
+            if (!isUnsaved)
                 app.Logger.LogError(exception, "The request for {Path} failed.", http.Request.Path);
             await WebApi.Refuse(
                 http,
                 StatusCodes.Status503ServiceUnavailable,
-                ApiErrorCode.InternalServerError,
-                "The server could not handle the request."
+                isUnsaved ? ApiErrorCode.AppMaintenance : ApiErrorCode.InternalServerError,
+                isUnsaved
+                    ? "The change could not be saved; try again later."
+                    : "The server could not handle the request."
             );
         }
     }
