@@ -112,7 +112,13 @@ public sealed class PendingResultsTests : IDisposable
         var player = SignUp("device");
         disk.IsFull = true;
         var room = Play(player);
-        var hub = new GameHub(store, matchmaker, options, NullLogger<GameHub>.Instance)
+        var hub = new GameHub(
+            store,
+            matchmaker,
+            options,
+            new(NullLogger<GameHub>.Instance, clock),
+            NullLogger<GameHub>.Instance
+        )
         {
             Context = new Caller(player.Id),
         };
