@@ -90,8 +90,10 @@ public sealed class LocalServer : IAsyncDisposable
         if (Interlocked.Exchange(ref isDisposed, true))
             return;
         await Task.Run(() => meta.DisposeAsync().AsTask()).ConfigureAwait(false);
-        matchmaker.Dispose();
+        // The game server's thread ends first, so that no room ends, opens or fails after the matchmaker has answered
+        // every request that waits and written what it could.
         game.Dispose();
+        matchmaker.Dispose();
         accounts.Dispose();
     }
 

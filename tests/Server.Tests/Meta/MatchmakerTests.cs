@@ -95,6 +95,35 @@ public sealed class MatchmakerTests : IDisposable
         Assert.False(matchmaker.Enqueue(Ticket(Player()), null));
     }
 
+    [Fact]
+    public async Task A_request_whose_room_is_still_opening_is_answered_when_another_replaces_it()
+    {
+        var id = Guid.NewGuid();
+        var (first, second) = (Ticket(Player(id)), Ticket(Player(id)));
+
+        Assert.True(matchmaker.Enqueue(first, MatchModeName.TeamDeathmatch));
+        Assert.True(matchmaker.Enqueue(second, MatchModeName.Domination));
+
+        // The first room opens without its player, who must not wait for it.
+        Assert.Equal(new Placement(null, "Another match was asked for."), await Answer(first));
+        game.Step();
+        Assert.Equal(MatchModeName.Domination, (await Answer(second)).Match?.MatchModeName);
+    }
+
+    [Fact]
+    public async Task A_request_that_comes_as_the_server_stops_is_answered_at_once()
+    {
+        matchmaker.Dispose();
+        var (queued, alone) = (Ticket(Player()), Ticket(Player()));
+
+        Assert.True(matchmaker.Enqueue(queued, MatchModeName.TeamDeathmatch));
+        Assert.True(matchmaker.OpenPrivate(alone, new(MatchModeName.TeamDeathmatch, MapName.Farm, 9)));
+
+        // No room of theirs would ever be opened, so their calls would wait for ever.
+        Assert.Equal(new Placement(null, "The server is stopping."), await Answer(queued));
+        Assert.Equal(new Placement(null, "The server is stopping."), await Answer(alone));
+    }
+
     public void Dispose()
     {
         matchmaker.Dispose();

@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 using Tarnvale.Common;
@@ -10,6 +13,7 @@ using Tarnvale.GameData;
 using Tarnvale.Server.Contracts.Data;
 using Tarnvale.Server.Meta.Accounts;
 using Tarnvale.Server.Meta.Matches;
+using Tarnvale.Server.Meta.Web;
 using Tarnvale.Server.Rooms;
 
 namespace Tarnvale.Server.Tests.Meta;
@@ -27,6 +31,8 @@ public sealed class PendingResultsTests : IDisposable
     private readonly AccountStore store;
     private readonly Disk disk;
     private readonly Matchmaker matchmaker;
+    private readonly LocalServerOptions options;
+    private readonly Logs logs = new();
     private readonly List<MatchReport> ended = [];
 
     public PendingResultsTests()
@@ -34,7 +40,12 @@ public sealed class PendingResultsTests : IDisposable
         game = new(new() { PlayerCapacity = 10 }, clock, NullLogger.Instance);
         store = new(Path.Combine(folder.FullName, "accounts.db"), Catalog, clock, new Random(1));
         disk = new(store);
-        var options = new LocalServerOptions(folder.FullName) { Time = clock, GatheringDelay = Gathering };
+        options = new(folder.FullName)
+        {
+            Time = clock,
+            GatheringDelay = Gathering,
+            Logging = logs,
+        };
         matchmaker = new(game, disk, Catalog.Config, options, new Random(1));
         game.MatchFinished += ended.Add;
     }
@@ -93,6 +104,129 @@ public sealed class PendingResultsTests : IDisposable
         Assert.False(matchmaker.Results.IsPending(damaged.Id, room));
         Assert.Equal(1, Progress(sound.Id).Matches);
         Assert.Equal("{}", Record(damaged.Id));
+    }
+
+    [Fact]
+    public async Task The_result_screen_hears_that_a_kept_result_is_not_saved_yet_and_the_next_call_writes_it_first()
+    {
+        var player = SignUp("device");
+        disk.IsFull = true;
+        var room = Play(player);
+        var hub = new GameHub(
+            store,
+            matchmaker,
+            options,
+            new(NullLogger<GameHub>.Instance, clock),
+            NullLogger<GameHub>.Instance
+        )
+        {
+            Context = new Caller(player.Id),
+        };
+
+        // The screen asks again after an error; "no such match" would be false.
+        Assert.Equal(ApiErrorCode.InternalServerError, (await hub.GetMatchResults(room)).Error?.Code);
+
+        disk.IsFull = false;
+        var call = new HubInvocationContext(
+            hub.Context,
+            new NoServices(),
+            hub,
+            typeof(GameHub).GetMethod(nameof(GameHub.GetMatchResults))!,
+            [(Guid)room]
+        );
+        var answer = await new PendingResultsFilter(matchmaker).InvokeMethodAsync(
+            call,
+            async _ => await hub.GetMatchResults(room)
+        );
+        Assert.NotEmpty(Assert.IsType<ResponseOption<MatchResultsData>>(answer).Ok!.Data.Reward);
+    }
+
+    [Fact]
+    public async Task A_player_with_nothing_kept_never_waits_for_the_writes_kept_for_others()
+    {
+        var (kept, other) = (SignUp("kept"), SignUp("other"));
+        disk.IsFull = true;
+        var room = Play(kept);
+        disk.IsFull = false;
+
+        using var writing = new SemaphoreSlim(0);
+        using var written = new SemaphoreSlim(0);
+        disk.Writing = id =>
+        {
+            if (id != kept.Id)
+                return;
+            writing.Release();
+            written.Wait(TimeSpan.FromMinutes(1));
+        };
+        var retry = Task.Run(() => clock.Advance(PendingResults.Pause));
+        Assert.True(await writing.WaitAsync(TimeSpan.FromMinutes(1)));
+
+        // Every call of the other player asks first, while the kept result is being written.
+        var asked = Task.Run(() =>
+        {
+            matchmaker.Results.WriteFor(other.Id);
+            return matchmaker.Results.IsPending(other.Id, room);
+        });
+        var first = await Task.WhenAny(asked, Task.Delay(TimeSpan.FromSeconds(20)));
+        written.Release();
+        await retry;
+        Assert.Same(asked, first);
+        Assert.False(matchmaker.Results.IsPending(kept.Id, room));
+    }
+
+    [Fact]
+    public void A_player_who_gives_up_a_seat_for_another_match_is_still_settled_for_the_first_as_a_leaver()
+    {
+        var player = SignUp("device");
+        Assert.True(matchmaker.Enqueue(new(store.Change(player.Id, Lineup.Enlist), player.Client), null));
+        clock.Advance(Gathering);
+        game.Step();
+
+        // Asking again gives up the seat; with nobody else to come, that room ends at once.
+        Assert.True(matchmaker.Enqueue(new(store.Change(player.Id, Lineup.Enlist), player.Client), null));
+        game.Step();
+        var left = Assert.Single(ended).RoomId;
+        var results = new MatchResults { Winner = TeamNo.First };
+        results.Players[player.Id] = new(player.Id, 1) { TeamNo = TeamNo.First };
+        matchmaker.Settle(
+            new(
+                left,
+                MatchModeName.TeamDeathmatch,
+                results,
+                new Dictionary<Guid, BattleRecord> { [player.Id] = new() { StayedToEnd = false } }
+            )
+        );
+
+        Assert.Equal(1, Progress(player.Id).Matches);
+        Assert.Null(store.Change(player.Id, account => account.Record.Matches.Single().Results));
+    }
+
+    public enum Stopped
+    {
+        DiskHasRoom,
+        DiskIsFull,
+    }
+
+    [Theory]
+    [InlineData(Stopped.DiskHasRoom)]
+    [InlineData(Stopped.DiskIsFull)]
+    public void A_match_that_ends_as_the_server_stops_is_written_or_told_lost_and_never_kept_silently(Stopped how)
+    {
+        var player = SignUp("device");
+        disk.IsFull = how == Stopped.DiskIsFull;
+
+        var room = Play(matchmaker.Results.Dispose, player);
+
+        Assert.False(matchmaker.Results.IsPending(player.Id, room));
+        disk.IsFull = false;
+        Assert.Equal(how == Stopped.DiskHasRoom ? 1 : 0, Progress(player.Id).Matches);
+        Assert.Equal(
+            how == Stopped.DiskIsFull,
+            logs.Entries.Any(entry =>
+                entry.Level == LogLevel.Error
+                && entry.Text.Contains($"Room {room} was not settled for player {player.Id}")
+            )
+        );
     }
 
     public void Dispose()
@@ -165,13 +299,65 @@ public sealed class PendingResultsTests : IDisposable
     {
         public volatile bool IsFull;
 
-        public T Change<T>(Guid id, Func<Account, T> change) =>
-            IsFull
-                ? throw new UnwritableAccountsException(
+        /// <summary>Told of each write that the disk takes, before it is made.</summary>
+        public Action<Guid> Writing { get; set; } = _ => { };
+
+        public T Change<T>(Guid id, Func<Account, T> change)
+        {
+            if (IsFull)
+                throw new UnwritableAccountsException(
                     "accounts.db",
                     new SqliteException("database or disk is full", 13)
-                )
-                : store.Change(id, change);
+                );
+            Writing(id);
+            return store.Change(id, change);
+        }
+    }
+
+    private sealed class Caller(Guid playerId) : HubCallerContext
+    {
+        public override string ConnectionId => "connection";
+        public override string? UserIdentifier => playerId.ToString();
+        public override System.Security.Claims.ClaimsPrincipal? User => null;
+        public override IDictionary<object, object?> Items { get; } = new Dictionary<object, object?>();
+        public override Microsoft.AspNetCore.Http.Features.IFeatureCollection Features { get; } =
+            new Microsoft.AspNetCore.Http.Features.FeatureCollection();
+        public override CancellationToken ConnectionAborted => CancellationToken.None;
+
+        public override void Abort() { }
+    }
+
+    private sealed class NoServices : IServiceProvider
+    {
+        public object? GetService(Type serviceType) => null;
+    }
+
+    private sealed class Logs : ILoggerFactory, ILogger
+    {
+        public ConcurrentQueue<(LogLevel Level, string Text)> Entries { get; } = [];
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public void AddProvider(ILoggerProvider provider) { }
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        )
+        {
+            if (IsEnabled(logLevel))
+                Entries.Enqueue((logLevel, formatter(state, exception)));
+        }
+
+        public void Dispose() { }
     }
 
     private sealed class Observer : IGameHubObserver

@@ -45,6 +45,7 @@ internal sealed class Matchmaker : IDisposable
     /// <summary>Rooms that the game server has yet to open, with what their players are to be told then.</summary>
     private readonly Dictionary<RoomId, MatchMakingResultData> opening = [];
     private MapName? lastMap;
+    private bool isDisposed;
 
     public Matchmaker(
         GameServer game,
@@ -70,6 +71,8 @@ internal sealed class Matchmaker : IDisposable
     {
         lock (gate)
         {
+            if (IsStopping(ticket))
+                return true;
             Withdraw(ticket.Player.Id);
             GiveUpSeat(ticket.Player.Id);
             if (IsFull())
@@ -114,6 +117,8 @@ internal sealed class Matchmaker : IDisposable
     {
         lock (gate)
         {
+            if (IsStopping(ticket))
+                return true;
             Withdraw(ticket.Player.Id);
             GiveUpSeat(ticket.Player.Id);
             if (IsFull())
@@ -138,6 +143,7 @@ internal sealed class Matchmaker : IDisposable
         game.MatchFinished -= Vacate;
         lock (gate)
         {
+            isDisposed = true;
             foreach (var gathering in gatherings.ToList())
             {
                 gathering.Tickets.ForEach(ticket => ticket.Refuse("The server is stopping."));
@@ -210,6 +216,14 @@ internal sealed class Matchmaker : IDisposable
             playerId,
             roomId
         );
+    }
+
+    /// <summary>A request that comes as the server stops would wait for a room that nobody reports any more.</summary>
+    private bool IsStopping(Ticket ticket)
+    {
+        if (isDisposed)
+            ticket.Refuse("The server is stopping.");
+        return isDisposed;
     }
 
     private bool IsSeatedIn(Ticket ticket, RoomId roomId) =>

@@ -23,20 +23,31 @@ internal sealed class PendingResults : IDisposable
     private readonly ITimer timer;
     private bool isDisposed;
 
+    // The players of what is kept, replaced whole under the lock: every call of every player reads it without the lock,
+    // so that one with nothing kept never waits for the writes of others.
+    private volatile HashSet<Guid> waiting = [];
+
     public PendingResults(IAccountChanges accounts, TimeProvider time, ILogger log)
     {
         (this.accounts, this.log) = (accounts, log);
         timer = time.CreateTimer(_ => Retry(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
+    /// <summary>Takes the lock for one player at a time, so that the calls of the others wait for one write at most.</summary>
     public void Settle(MatchReport report, IEnumerable<Ticket> tickets)
     {
-        lock (gate)
+        foreach (var ticket in tickets)
         {
-            foreach (var ticket in tickets)
+            lock (gate)
             {
+                // Nothing is tried again once the server stops, so what cannot be written now is told as lost.
+                if (isDisposed)
+                {
+                    if (!TrySettle(ticket, report))
+                        TellLost(ticket, report);
+                }
                 // A player's earlier outcome goes first; while it waits, so does this one, for the same cause.
-                if (!WriteKept(ticket.Player.Id) || !TrySettle(ticket, report))
+                else if (!WriteKept(ticket.Player.Id) || !TrySettle(ticket, report))
                     Keep(ticket, report);
             }
         }
@@ -45,6 +56,8 @@ internal sealed class PendingResults : IDisposable
     /// <summary>Whether the outcome of the room waits to be written for the player, who has not had it then.</summary>
     public bool IsPending(Guid playerId, Guid roomId)
     {
+        if (!waiting.Contains(playerId))
+            return false;
         lock (gate)
             return kept.Exists(each => each.Ticket.Player.Id == playerId && (Guid)each.Report.RoomId == roomId);
     }
@@ -52,6 +65,8 @@ internal sealed class PendingResults : IDisposable
     /// <summary>Writes what waits for the player, before anything else of theirs.</summary>
     public void WriteFor(Guid playerId)
     {
+        if (!waiting.Contains(playerId))
+            return;
         lock (gate)
         {
             if (!isDisposed)
@@ -69,21 +84,29 @@ internal sealed class PendingResults : IDisposable
             WriteKept(playerId: null);
             isDisposed = true;
             foreach (var (ticket, report) in kept)
-                log.LogError(
-                    "Room {Room} was not settled for player {Player}: the accounts could not take it before the server stopped.",
-                    report.RoomId,
-                    ticket.Player.Id
-                );
+                TellLost(ticket, report);
             kept.Clear();
+            waiting = [];
         }
     }
 
+    /// <summary>
+    /// Writes what waits, oldest first, and stops at the first that must wait still. The lock is let go after each
+    /// write, so that a call or the game server waits for one write at most, however much has gathered.
+    /// </summary>
     private void Retry()
     {
-        lock (gate)
+        while (true)
         {
-            if (!isDisposed)
-                WriteKept(playerId: null);
+            lock (gate)
+            {
+                if (isDisposed || kept.Count == 0)
+                    return;
+                var first = kept[0];
+                if (!TrySettle(first.Ticket, first.Report))
+                    return;
+                Settled(first);
+            }
         }
     }
 
@@ -97,16 +120,22 @@ internal sealed class PendingResults : IDisposable
                 continue;
             if (!TrySettle(each.Ticket, each.Report))
                 return false;
-            kept.Remove(each);
-            log.LogInformation(
-                "Room {Room} is settled for player {Player} after all.",
-                each.Report.RoomId,
-                each.Ticket.Player.Id
-            );
+            Settled(each);
         }
+        return true;
+    }
+
+    private void Settled((Ticket Ticket, MatchReport Report) each)
+    {
+        kept.Remove(each);
+        waiting = [.. kept.Select(other => other.Ticket.Player.Id)];
         if (kept.Count == 0)
             timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        return true;
+        log.LogInformation(
+            "Room {Room} is settled for player {Player} after all.",
+            each.Report.RoomId,
+            each.Ticket.Player.Id
+        );
     }
 
     /// <returns>False when the outcome is to be tried again.</returns>
@@ -139,10 +168,18 @@ internal sealed class PendingResults : IDisposable
         if (kept.Count == 0)
             timer.Change(Pause, Pause);
         kept.Add((ticket, report));
+        waiting = [.. waiting, ticket.Player.Id];
         log.LogWarning(
             "Room {Room} is settled for player {Player} as soon as the accounts can be written.",
             report.RoomId,
             ticket.Player.Id
         );
     }
+
+    private void TellLost(Ticket ticket, MatchReport report) =>
+        log.LogError(
+            "Room {Room} was not settled for player {Player}: the accounts could not take it before the server stopped.",
+            report.RoomId,
+            ticket.Player.Id
+        );
 }
