@@ -15,7 +15,7 @@ public sealed class DamagedAccountsTests : ServerTest
     private const string Register = "api/account/register/device";
     private const string Login = "api/account/login/device";
 
-    private readonly Logs logs = new();
+    private readonly CapturedLogs logs = new();
 
     // A folder name that a file address has to escape.
     private string Data => Folder.PathOf("saved #1 %41 ?é");
@@ -267,33 +267,5 @@ public sealed class DamagedAccountsTests : ServerTest
         using var http = new HttpClient { BaseAddress = Server.RouterUri };
         using var answer = await http.PostAsync(path, new StringContent(body));
         return ((int)answer.StatusCode, JObject.Parse(await answer.Content.ReadAsStringAsync()));
-    }
-
-    private sealed class Logs : ILoggerFactory, ILoggerProvider, ILogger
-    {
-        public ConcurrentQueue<(LogLevel Level, string Text, Exception? Exception)> Entries { get; } = [];
-
-        public ILogger CreateLogger(string categoryName) => this;
-
-        public void AddProvider(ILoggerProvider provider) { }
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        )
-        {
-            if (IsEnabled(logLevel))
-                Entries.Enqueue((logLevel, formatter(state, exception), exception));
-        }
-
-        public void Dispose() { }
     }
 }
