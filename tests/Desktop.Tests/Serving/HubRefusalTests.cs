@@ -129,6 +129,15 @@ public sealed class UnsavedCallTests : IDisposable
         await client.Hub.Cheat_AddResources(100, 0);
         Assert.Equal(AppMaintenance, await client.NextPush<ApiErrorCode>());
         await client.AdoptPush();
+        // A one-way change that the client has made already is undone by the state that follows.
+        var weapon = client.Army.Characters.Single(character => character.Name == CharacterName.Heavy).CurrentWeapon;
+        client.Player.PayPrice(weapon.LevelUpPrice);
+        client.Apply(weapon.LevelUp());
+        Assert.NotEqual(before, MetaSession.Describe(client.State));
+        await client.Hub.LevelUpWeapon(weapon.Name);
+        Assert.Equal(AppMaintenance, await client.NextPush<ApiErrorCode>());
+        await client.AdoptPush();
+        Assert.Equal(before, MetaSession.Describe(client.State));
         Assert.Equal(AppMaintenance, (await client.Hub.ChangeNickname("Unsaved")).Error?.Code);
         Assert.Equal(AppMaintenance, await client.NextPush<ApiErrorCode>());
         Assert.Equal(before, MetaSession.Describe(client.State));
