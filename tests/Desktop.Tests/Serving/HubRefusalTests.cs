@@ -73,6 +73,31 @@ public sealed class HubRefusalTests : ServerTest
                     .Where(text => text.StartsWith("Refus", StringComparison.Ordinal)),
             ];
     }
+
+    [Theory]
+    [InlineData("RefuseUnbound")]
+    [InlineData("refuseunbound")]
+    [InlineData("REFUSEUNBOUND")]
+    public async Task A_caller_that_names_the_refusal_cannot_write_its_own(string name)
+    {
+        await using var caller = await RawCaller.Open(Client);
+        logs.Entries.Clear();
+
+        await caller.Send(name, "UnlockWeapon", "forged reason", true);
+        var answer = await caller.Invoke(name, "BuyOffer", "forged reason", false);
+
+        Assert.Equal((int)InternalServerError, answer["Error"]?["Code"]?.Value<int>());
+        Assert.Equal("There is no such call.", answer["Error"]?["Message"]?.Value<string>());
+        Assert.DoesNotContain(logs.Entries, entry => entry.Text.Contains("forged"));
+        Assert.Contains(
+            logs.Entries,
+            entry =>
+                entry.Text.EndsWith(
+                    $"{name} of player {Client.Player.Id}: There is no such call.",
+                    StringComparison.Ordinal
+                )
+        );
+    }
 }
 
 public sealed class UnsavedCallTests : IDisposable
@@ -106,6 +131,15 @@ public sealed class UnsavedCallTests : IDisposable
         await client.Hub.Cheat_AddResources(100, 0);
         Assert.Equal(AppMaintenance, await client.NextPush<ApiErrorCode>());
         await client.AdoptPush();
+        // A one-way change that the client has made already is undone by the state that follows.
+        var weapon = client.Army.Characters.Single(character => character.Name == CharacterName.Heavy).CurrentWeapon;
+        client.Player.PayPrice(weapon.LevelUpPrice);
+        client.Apply(weapon.LevelUp());
+        Assert.NotEqual(before, MetaSession.Describe(client.State));
+        await client.Hub.LevelUpWeapon(weapon.Name);
+        Assert.Equal(AppMaintenance, await client.NextPush<ApiErrorCode>());
+        await client.AdoptPush();
+        Assert.Equal(before, MetaSession.Describe(client.State));
         Assert.Equal(AppMaintenance, (await client.Hub.ChangeNickname("Unsaved")).Error?.Code);
         Assert.Equal(AppMaintenance, await client.NextPush<ApiErrorCode>());
         Assert.Equal(before, MetaSession.Describe(client.State));

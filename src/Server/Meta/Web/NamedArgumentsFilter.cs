@@ -44,6 +44,12 @@ internal sealed class NamedArgumentsFilter(RefusalLog refusals) : IHubFilter
         }
     }
 
+    public Task OnConnectedAsync(HubLifetimeContext context, Func<HubLifetimeContext, Task> next)
+    {
+        refusals.Opened(context.Context.ConnectionId);
+        return next(context);
+    }
+
     public Task OnDisconnectedAsync(
         HubLifetimeContext context,
         Exception? exception,

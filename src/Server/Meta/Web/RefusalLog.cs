@@ -15,13 +15,31 @@ internal sealed class RefusalLog(ILogger<GameHub> log, TimeProvider time)
     private const int LongestQuote = 160;
     private static readonly TimeSpan Window = TimeSpan.FromSeconds(1);
 
+    // Only the connections that are open: a connection is added when it opens and dropped when it closes, so that
+    // nothing is kept for the many that come and go.
     private readonly ConcurrentDictionary<string, Connection> connections = new();
+
+    /// <summary>How many connections are held.</summary>
+    internal int Connections => connections.Count;
+
+    public void Opened(string connectionId) => connections.TryAdd(connectionId, new());
 
     public void Refused(string connectionId, string? player, string call, string reason)
     {
-        var connection = connections.GetOrAdd(connectionId, _ => new());
+        // A call that was still running when its connection closed: nothing can follow it, so its line is written
+        // without keeping anything for the connection.
+        if (!connections.TryGetValue(connectionId, out var connection))
+        {
+            Tell(player, call, reason);
+            return;
+        }
         lock (connection)
         {
+            if (connection.IsClosed)
+            {
+                Tell(player, call, reason);
+                return;
+            }
             var now = time.GetTimestamp();
             if (connection.Start is not { } start || time.GetElapsedTime(start, now) >= Window)
             {
@@ -35,7 +53,7 @@ internal sealed class RefusalLog(ILogger<GameHub> log, TimeProvider time)
                 return;
             }
             TellHeldBack(connection, player);
-            log.LogWarning("Refused {Call} of player {Player}: {Reason}", Quote(call), player, Quote(reason));
+            Tell(player, call, reason);
         }
     }
 
@@ -44,8 +62,15 @@ internal sealed class RefusalLog(ILogger<GameHub> log, TimeProvider time)
         if (!connections.TryRemove(connectionId, out var connection))
             return;
         lock (connection)
+        {
+            // A refusal that found the connection before it was dropped is then told at once, not counted unseen.
+            connection.IsClosed = true;
             TellHeldBack(connection, player);
+        }
     }
+
+    private void Tell(string? player, string call, string reason) =>
+        log.LogWarning("Refused {Call} of player {Player}: {Reason}", Quote(call), player, Quote(reason));
 
     /// <summary>A name or a reason may hold what the caller sent, of any length.</summary>
     private static string Quote(string text) =>
@@ -69,5 +94,6 @@ internal sealed class RefusalLog(ILogger<GameHub> log, TimeProvider time)
         public long? Start { get; set; }
         public HashSet<(string Call, string Reason)> Told { get; } = [];
         public int HeldBack { get; set; }
+        public bool IsClosed { get; set; }
     }
 }

@@ -35,8 +35,9 @@ internal sealed class UnboundCallsProtocol(IHubProtocol protocol) : IHubProtocol
                 failure.Target,
                 Reason(failure.BindingFailure.SourceException)
             ),
-            // Only this protocol calls the refusal, so that what it tells is what the caller sent.
-            InvocationMessage { Target: nameof(GameHub.RefuseUnbound) } call => Refusal(
+            // Only this protocol calls the refusal, so that what it tells is what the caller sent. The hub finds a
+            // call by its name in any letter case, and so must this.
+            InvocationMessage call when IsRefusal(call.Target) => Refusal(
                 call.InvocationId,
                 call.Target,
                 "There is no such call."
@@ -51,6 +52,9 @@ internal sealed class UnboundCallsProtocol(IHubProtocol protocol) : IHubProtocol
     public ReadOnlyMemory<byte> GetMessageBytes(HubMessage message) => protocol.GetMessageBytes(message);
 
     public bool IsVersionSupported(int version) => protocol.IsVersionSupported(version);
+
+    private static bool IsRefusal(string target) =>
+        string.Equals(target, nameof(GameHub.RefuseUnbound), StringComparison.OrdinalIgnoreCase);
 
     private static InvocationMessage Refusal(string? invocationId, string call, string reason) =>
         new(invocationId, nameof(GameHub.RefuseUnbound), [call, reason, invocationId is null]);
