@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -7,6 +6,7 @@ using Microsoft.Extensions.Logging;
 using Newtonsoft.Json.Linq;
 using Tarnvale.Common.Metagame.Communication;
 using Tarnvale.Server;
+using Tarnvale.TestSupport;
 
 namespace Tarnvale.Desktop.Tests.Serving;
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -15,6 +14,7 @@ using Tarnvale.Server.Meta.Accounts;
 using Tarnvale.Server.Meta.Matches;
 using Tarnvale.Server.Meta.Web;
 using Tarnvale.Server.Rooms;
+using Tarnvale.TestSupport;
 
 namespace Tarnvale.Server.Tests.Meta;
 
@@ -32,7 +32,7 @@ public sealed class PendingResultsTests : IDisposable
     private readonly Disk disk;
     private readonly Matchmaker matchmaker;
     private readonly LocalServerOptions options;
-    private readonly Logs logs = new();
+    private readonly CapturedLogs logs = new();
     private readonly List<MatchReport> ended = [];
 
     public PendingResultsTests()
@@ -330,34 +330,6 @@ public sealed class PendingResultsTests : IDisposable
     private sealed class NoServices : IServiceProvider
     {
         public object? GetService(Type serviceType) => null;
-    }
-
-    private sealed class Logs : ILoggerFactory, ILogger
-    {
-        public ConcurrentQueue<(LogLevel Level, string Text)> Entries { get; } = [];
-
-        public ILogger CreateLogger(string categoryName) => this;
-
-        public void AddProvider(ILoggerProvider provider) { }
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        )
-        {
-            if (IsEnabled(logLevel))
-                Entries.Enqueue((logLevel, formatter(state, exception)));
-        }
-
-        public void Dispose() { }
     }
 
     private sealed class Observer : IGameHubObserver

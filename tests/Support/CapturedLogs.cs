@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 
-namespace Tarnvale.Desktop.Tests.Serving;
+namespace Tarnvale.TestSupport;
 
 /// <summary>Keeps every entry from Warning up, of every category, as the server's log file would get it.</summary>
-internal sealed class CapturedLogs : ILoggerFactory, ILoggerProvider, ILogger
+public sealed class CapturedLogs : ILoggerFactory, ILoggerProvider, ILogger
 {
     public ConcurrentQueue<(LogLevel Level, string Text, Exception? Exception)> Entries { get; } = [];
 
